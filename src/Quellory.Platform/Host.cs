@@ -1,0 +1,3 @@
+namespace Quellory.Platform;
+
+public sealed class Host;
