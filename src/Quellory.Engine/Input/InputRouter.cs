@@ -1,0 +1,6 @@
+namespace Quellory.Engine;
+
+public sealed class InputRouter(Stage stage)
+{
+    internal void Dispatch() => _ = stage;
+}

@@ -1,0 +1,8 @@
+namespace Quellory.Engine;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

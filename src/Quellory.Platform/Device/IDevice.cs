@@ -1,0 +1,30 @@
+namespace Quellory.Platform;
+
+/// <summary>Facts about the machine and the build, and the ways out of the game.</summary>
+public interface IDevice
+{
+    /// <summary>The device's own clock, which the player can move.</summary>
+    DateTime LocalNow { get; }
+
+    /// <summary>Time since the system started, sleep included. It never goes back within one boot.</summary>
+    TimeSpan Uptime { get; }
+
+    /// <summary>Where this run's randomness starts.</summary>
+    int RandomSeed { get; }
+
+    bool IsDevelopmentBuild { get; }
+    bool IsNetworkReachable { get; }
+    string AppVersion { get; }
+    string Model { get; }
+    string OperatingSystem { get; }
+    string UniqueId { get; }
+
+    /// <summary>The system's language, such as "pt-BR".</summary>
+    string Language { get; }
+
+    /// <summary>Hands a page or a prepared mail to the application that the player has chosen for it.</summary>
+    void OpenUrl(string url);
+
+    /// <summary>Ends the process the way an unhandled exception does.</summary>
+    void Crash(Exception exception);
+}
