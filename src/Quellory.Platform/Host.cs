@@ -8,6 +8,7 @@ public sealed class Host
     public static Host Current => s_Current.Value;
 
     public required IDevice Device { get; init; }
+    public required Settings Settings { get; init; }
     public required IPreferences Preferences { get; init; }
     public required ITrustedClock Clock { get; init; }
     public required ILocalization Localization { get; init; }

@@ -9,6 +9,9 @@ public interface IDevice
     /// <summary>Time since the system started, sleep included. It never goes back within one boot.</summary>
     TimeSpan Uptime { get; }
 
+    /// <summary>The same text for as long as <see cref="Uptime"/> counts from the same start of the system.</summary>
+    string BootId { get; }
+
     /// <summary>Where this run's randomness starts.</summary>
     int RandomSeed { get; }
 

@@ -1,0 +1,40 @@
+namespace Quellory.Platform;
+
+/// <summary>A device for runs without a window. Its time passes only when told to, and its ways out are only recorded.</summary>
+public sealed class VirtualDevice : IDevice
+{
+    private int m_Boots;
+
+    /// <summary>Setting it is the player moving the device's clock; <see cref="Advance"/> is time passing.</summary>
+    public DateTime LocalNow { get; set; } = new(2030, 6, 3, 12, 0, 0, DateTimeKind.Local);
+
+    public TimeSpan Uptime { get; private set; } = TimeSpan.FromHours(1);
+    public string BootId { get; private set; } = "boot-0";
+    public int RandomSeed { get; set; } = 1;
+    public bool IsDevelopmentBuild { get; set; }
+    public bool IsNetworkReachable { get; set; } = true;
+    public string AppVersion { get; set; } = "1.0.0";
+    public string Model => "Virtual device";
+    public string OperatingSystem => "Virtual system";
+    public string UniqueId => "0123456789abcdef0123456789abcdef";
+    public string Language { get; set; } = "en-US";
+
+    public List<string> OpenedUrls { get; } = [];
+    public List<Exception> Crashes { get; } = [];
+
+    public void Advance(TimeSpan time)
+    {
+        LocalNow += time;
+        Uptime += time;
+    }
+
+    public void Reboot()
+    {
+        Uptime = TimeSpan.Zero;
+        BootId = $"boot-{++m_Boots}";
+    }
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void Crash(Exception exception) => Crashes.Add(exception);
+}

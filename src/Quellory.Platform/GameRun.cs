@@ -1,0 +1,62 @@
+namespace Quellory.Platform;
+
+/// <summary>
+/// One run of a game, from launch to exit: a stage, its host and the content, put together the same way with a window
+/// and without. Whoever starts it drives <see cref="Stage"/>.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    /// <summary>The time that one frame of logic covers. It never varies: a production cycle drops the time beyond its end.</summary>
+    public const double FrameSeconds = 1.0 / 60;
+
+    private readonly WebHttpClient m_Web;
+
+    /// <param name="http">Takes the place of the network.</param>
+    /// <exception cref="StartupException">The saved game can be neither used nor recovered.</exception>
+    public GameRun(GamePackage game, DataFolder folder, IDevice device, Settings settings, ILogSink log, IHttpClient? http = null)
+    {
+        Stage = new Stage(game.CanvasSize, log);
+        m_Web = new WebHttpClient(Stage);
+        try
+        {
+            Store = new PreferenceStore(folder, Stage);
+            Host = new Host
+            {
+                Device = device,
+                Settings = settings,
+                Files = folder,
+                Preferences = Store.Preferences,
+                Clock = new TrustedClock(device, Store),
+                Localization = new JsonLocalization(game.Languages, game.OpenTexts, Store.Preferences, device.Language),
+                Http = http ?? m_Web,
+            };
+            Host.Install();
+            game.Install(Stage);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Stage Stage { get; }
+    public Host Host { get; }
+    public PreferenceStore Store { get; }
+
+    /// <summary>Tells the game that it ends, and saves everything, flushed or not.</summary>
+    /// <returns>False when the last changes could not be written.</returns>
+    public bool Quit()
+    {
+        Stage.Quit();
+        return Store.SaveAll();
+    }
+
+    /// <summary>Without a <see cref="Quit"/> before it, this is a kill: what was not committed is lost.</summary>
+    public void Dispose()
+    {
+        m_Web.Dispose();
+        Store?.Dispose();
+        Stage.Dispose();
+    }
+}

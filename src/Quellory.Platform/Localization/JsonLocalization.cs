@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Quellory.Platform;
+
+/// <summary>Texts from one flat JSON object per language, each read when it is first needed.</summary>
+public sealed class JsonLocalization : ILocalization
+{
+    /// <summary>The preference that holds the player's choice.</summary>
+    public const string LanguageKey = "Localization.Language";
+
+    private const string English = "en";
+
+    private readonly IReadOnlyList<string> m_Languages;
+    private readonly Func<string, Stream> m_OpenTexts;
+    private readonly IPreferences m_Preferences;
+    private readonly string m_SystemLanguage;
+    private readonly Dictionary<string, Dictionary<string, string>> m_Texts = [];
+    private string m_Language;
+
+    public JsonLocalization(
+        IReadOnlyList<string> languages, Func<string, Stream> openTexts, IPreferences preferences, string systemLanguage)
+    {
+        m_Languages = languages;
+        m_OpenTexts = openTexts;
+        m_Preferences = preferences;
+        m_SystemLanguage = Known(systemLanguage)
+            ?? languages.FirstOrDefault(code => WithoutRegion(code) == WithoutRegion(systemLanguage))
+            ?? English;
+        m_Language = Known(preferences.GetString(LanguageKey, "")) ?? m_SystemLanguage;
+    }
+
+    public string Language
+    {
+        get => m_Language;
+        set
+        {
+            string? chosen = Known(value);
+            if (chosen is null)
+                m_Preferences.Delete(LanguageKey);
+            else
+                m_Preferences.SetString(LanguageKey, chosen);
+            m_Preferences.Flush();
+
+            string previous = m_Language;
+            m_Language = chosen ?? m_SystemLanguage;
+            if (m_Language != previous)
+                LanguageChanged.Raise();
+        }
+    }
+
+    public Signal LanguageChanged { get; } = new();
+
+    public string Translate(string term) =>
+        TextsOf(m_Language).GetValueOrDefault(term) ?? TextsOf(English).GetValueOrDefault(term) ?? "";
+
+    private static string WithoutRegion(string code) => code.Split('-')[0].ToLowerInvariant();
+
+    private string? Known(string code) => m_Languages.FirstOrDefault(known => known.Equals(code, StringComparison.OrdinalIgnoreCase));
+
+    private Dictionary<string, string> TextsOf(string language) =>
+        m_Texts.TryGetValue(language, out var texts) ? texts : m_Texts[language] = Read(language);
+
+    private Dictionary<string, string> Read(string language)
+    {
+        try
+        {
+            using var stream = m_OpenTexts(language);
+            using var document = JsonDocument.Parse(stream);
+            return document.RootElement.EnumerateObject().ToDictionary(term => term.Name, term => term.Value.GetString()!);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        {
+            throw new InvalidDataException($"{language}.json: {failure.Message}", failure);
+        }
+    }
+}

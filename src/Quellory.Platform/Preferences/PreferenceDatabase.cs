@@ -1,0 +1,146 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Quellory.Platform;
+
+/// <summary>
+/// The SQL behind the store. Most frames of a running game commit, so writing goes through statements prepared once on
+/// SQLite's own interface: they allocate nothing, and fail at once instead of waiting when another program holds the file.
+/// </summary>
+internal sealed class PreferenceDatabase : IDisposable
+{
+    private readonly SqliteConnection m_Connection;
+    private readonly Dictionary<string, TableStatements> m_Tables = [];
+    private readonly List<sqlite3_stmt> m_Statements = [];
+    private readonly sqlite3_stmt m_Begin;
+    private readonly sqlite3_stmt m_Commit;
+
+    /// <summary>Opens or creates the file, and proves that it is sound and can be written to.</summary>
+    public PreferenceDatabase(string path)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 };
+        m_Connection = new SqliteConnection(options.ToString());
+        try
+        {
+            m_Connection.Open();
+            if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
+                throw new SqliteException(verdict.ReplaceLineEndings(" "), raw.SQLITE_CORRUPT);
+
+            // With a write-ahead log, NORMAL survives any kill; a power cut can cost the last commits, but never half of one.
+            Execute("PRAGMA journal_mode = WAL");
+            Execute("PRAGMA synchronous = NORMAL");
+            Execute("PRAGMA user_version = 1");
+            m_Begin = Prepare("BEGIN IMMEDIATE");
+            m_Commit = Prepare("COMMIT");
+            PrepareTable(PreferenceStore.MainTable);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Every row of a table, which is created when it is missing.</summary>
+    public Dictionary<string, PreferenceValue> Read(string table)
+    {
+        PrepareTable(table);
+        using var command = new SqliteCommand($"SELECT key, value FROM {table} WHERE typeof(key) = 'text'", m_Connection);
+        using var rows = command.ExecuteReader();
+        Dictionary<string, PreferenceValue> values = [];
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long number and >= int.MinValue and <= int.MaxValue => new(PreferenceKind.Int, number),
+                double number => new(PreferenceKind.Float, (float)number),
+                string text => new(PreferenceKind.String, Text: text),
+                _ => new(PreferenceKind.Unreadable),
+            };
+        }
+        return values;
+    }
+
+    /// <summary>Writes the changed keys of all tables in one transaction.</summary>
+    public void Write(List<PreferenceTable> tables)
+    {
+        try
+        {
+            Run(m_Begin);
+            foreach (var table in tables)
+            {
+                foreach (string key in table.ChangedKeys)
+                    Write(m_Tables[table.Name], key, table[key]);
+            }
+            Run(m_Commit);
+        }
+        catch (SqliteException)
+        {
+            // Some failures roll back by themselves, so this one's result says nothing.
+            raw.sqlite3_exec(m_Connection.Handle, "ROLLBACK");
+            throw;
+        }
+    }
+
+    public void CopyTo(string path)
+    {
+        using var command = new SqliteCommand("VACUUM INTO $path", m_Connection);
+        command.Parameters.AddWithValue("$path", path);
+        command.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        foreach (var statement in m_Statements)
+            statement.Dispose();
+        m_Connection.Dispose();
+    }
+
+    private void Write(TableStatements table, string key, PreferenceValue value)
+    {
+        var statement = value.Kind == PreferenceKind.Absent ? table.Delete : table.Set;
+        Check(raw.sqlite3_bind_text16(statement, 1, key));
+        Check(value.Kind switch
+        {
+            PreferenceKind.Int => raw.sqlite3_bind_int(statement, 2, (int)value.Number),
+            PreferenceKind.Float => raw.sqlite3_bind_double(statement, 2, value.Number),
+            PreferenceKind.String => raw.sqlite3_bind_text(statement, 2, value.Text),
+            _ => raw.SQLITE_OK,
+        });
+        Run(statement);
+    }
+
+    private void PrepareTable(string table)
+    {
+        if (m_Tables.ContainsKey(table))
+            return;
+        Execute($"CREATE TABLE IF NOT EXISTS {table}(key TEXT PRIMARY KEY, value)");
+        m_Tables[table] = new TableStatements(
+            Prepare($"INSERT INTO {table}(key, value) VALUES(?1, ?2) ON CONFLICT(key) DO UPDATE SET value = ?2"),
+            Prepare($"DELETE FROM {table} WHERE key = ?1"));
+    }
+
+    private object? Execute(string sql)
+    {
+        using var command = new SqliteCommand(sql, m_Connection);
+        return command.ExecuteScalar();
+    }
+
+    private sqlite3_stmt Prepare(string sql)
+    {
+        Check(raw.sqlite3_prepare_v2(m_Connection.Handle, sql, out var statement));
+        m_Statements.Add(statement);
+        return statement;
+    }
+
+    // Resetting a statement reports the failure of its last step.
+    private void Run(sqlite3_stmt statement)
+    {
+        raw.sqlite3_step(statement);
+        Check(raw.sqlite3_reset(statement));
+    }
+
+    private void Check(int result) => SqliteException.ThrowExceptionForRC(result, m_Connection.Handle);
+
+    private sealed record TableStatements(sqlite3_stmt Set, sqlite3_stmt Delete);
+}

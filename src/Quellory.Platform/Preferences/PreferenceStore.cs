@@ -1,0 +1,100 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quellory.Platform;
+
+/// <summary>
+/// The saved game: tables of preferences that are committed together. A flush inside a frame waits for the frame's end,
+/// so that a kill never leaves half of what a frame did. Changes that fail to commit are kept and tried again.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "prefs.db";
+    public const string BackupName = "prefs.backup.db";
+
+    internal const string MainTable = "prefs";
+
+    private readonly Stage m_Stage;
+    private readonly PreferenceFile m_File;
+    private readonly PreferenceDatabase m_Database;
+    private readonly List<PreferenceTable> m_Tables = [];
+    private bool m_IsCommitDue;
+
+    /// <exception cref="StartupException">The file cannot be read or written, for another reason than damage.</exception>
+    public PreferenceStore(DataFolder folder, Stage stage)
+    {
+        m_Stage = stage;
+        m_File = new PreferenceFile(folder);
+        (m_Database, Recovery) = m_File.Open();
+        Preferences = Table(MainTable);
+        stage.FrameEnded.ListenForever(CommitIfDue);
+    }
+
+    /// <summary>The game's own keys.</summary>
+    public PreferenceTable Preferences { get; }
+
+    /// <summary>What was done about a damaged file at the start; null when it was sound.</summary>
+    public PreferenceRecovery? Recovery { get; }
+
+    /// <summary>Whether the latest commit failed.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>Raised before each commit; what a listener sets is part of it.</summary>
+    public Signal Committing { get; } = new();
+
+    /// <summary>A table of its own, for a service whose state must outlive a wipe of the game's keys.</summary>
+    /// <param name="name">A plain SQL identifier.</param>
+    public PreferenceTable Table(string name)
+    {
+        if (m_Tables.Find(table => table.Name == name) is { } known)
+            return known;
+        m_Tables.Add(new PreferenceTable(this, name, m_Database.Read(name)));
+        return m_Tables[^1];
+    }
+
+    /// <summary>Commits every change, flushed or not, and renews the backup. False when the commit failed.</summary>
+    public bool SaveAll()
+    {
+        Commit();
+        if (!IsFailing)
+            m_File.BackUp(m_Database);
+        return !IsFailing;
+    }
+
+    public void Dispose() => m_Database.Dispose();
+
+    internal void Flush()
+    {
+        m_IsCommitDue = true;
+        if (!m_Stage.IsInFrame)
+            CommitIfDue();
+    }
+
+    private void CommitIfDue()
+    {
+        if (m_IsCommitDue && m_Tables.Exists(static table => table.ChangedKeys.Count > 0))
+            Commit();
+        m_IsCommitDue = IsFailing;
+    }
+
+    private void Commit()
+    {
+        Committing.Raise();
+        try
+        {
+            m_Database.Write(m_Tables);
+        }
+        catch (SqliteException failure)
+        {
+            if (!IsFailing)
+                Log.Error($"{FileName} could not be written; the changes are kept and tried again. {failure.Message}");
+            IsFailing = true;
+            return;
+        }
+
+        foreach (var table in m_Tables)
+            table.ChangedKeys.Clear();
+        if (IsFailing)
+            Log.Info($"{FileName} can be written again.");
+        IsFailing = false;
+    }
+}
