@@ -20,6 +20,10 @@ public sealed class GameRun : IDisposable
         try
         {
             Store = new PreferenceStore(folder, Stage);
+            var views = new ServiceViews();
+            var consent = new LocalConsentService(settings.Consent, folder, views);
+            var crashReports = new LocalCrashReporter(settings.CrashReports, folder, device);
+            Stage.Uncaught.ListenForever(crashReports.RecordUncaught);
             Host = new Host
             {
                 Device = device,
@@ -29,6 +33,15 @@ public sealed class GameRun : IDisposable
                 Clock = new TrustedClock(device, Store),
                 Localization = new JsonLocalization(game.Languages, game.OpenTexts, Store.Preferences, device.Language),
                 Http = http ?? m_Web,
+                Ads = new HouseAdService(settings.Ads, consent, views),
+                SecondAdNetwork = new LocalSecondAdNetwork(),
+                Consent = consent,
+                Attribution = new LocalAttributionService(settings.Attribution, folder, device),
+                CrashReports = crashReports,
+                SocialNetwork = new LocalSocialNetwork(settings.SocialNetwork),
+                RemoteConfiguration = new LocalRemoteConfiguration(settings.RemoteConfiguration),
+                Probes = new ConnectionProbes(settings.Connection, http ?? m_Web, device),
+                Views = views,
             };
             Host.Install();
             game.Install(Stage);

@@ -15,6 +15,16 @@ public sealed class Host
     public required IHttpClient Http { get; init; }
     public required IDataFiles Files { get; init; }
 
+    public required IAdService Ads { get; init; }
+    public required ISecondAdNetwork SecondAdNetwork { get; init; }
+    public required IConsentService Consent { get; init; }
+    public required IAttributionService Attribution { get; init; }
+    public required ICrashReporter CrashReports { get; init; }
+    public required ISocialNetwork SocialNetwork { get; init; }
+    public required IRemoteConfiguration RemoteConfiguration { get; init; }
+    public required IConnectionProbes Probes { get; init; }
+    public required ServiceViews Views { get; init; }
+
     /// <summary>Makes this the host of the current stage.</summary>
     public void Install() => s_Current.Value = this;
 }

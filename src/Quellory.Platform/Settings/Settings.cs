@@ -7,4 +7,11 @@ namespace Quellory.Platform;
 public sealed record Settings
 {
     public DisplaySettings Display { get; init; } = new();
+    public AdSettings Ads { get; init; } = new();
+    public ConsentSettings Consent { get; init; } = new();
+    public AttributionSettings Attribution { get; init; } = new();
+    public ServiceSettings CrashReports { get; init; } = new();
+    public ServiceSettings SocialNetwork { get; init; } = new();
+    public RemoteConfigurationSettings RemoteConfiguration { get; init; } = new();
+    public ConnectionSettings Connection { get; init; } = new();
 }

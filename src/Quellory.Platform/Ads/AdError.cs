@@ -1,0 +1,3 @@
+namespace Quellory.Platform;
+
+public sealed record AdError(string UnitId, AdErrorCode Code, string Message);

@@ -1,0 +1,10 @@
+namespace Quellory.Platform;
+
+public enum AdErrorCode
+{
+    NotInitialized,
+    NoFill,
+    NotReady,
+    AlreadyShowing,
+    CannotDisplay,
+}

@@ -1,0 +1,9 @@
+namespace Quellory.Platform;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+    Rectangle,
+}

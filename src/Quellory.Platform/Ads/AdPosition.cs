@@ -1,0 +1,12 @@
+namespace Quellory.Platform;
+
+public enum AdPosition
+{
+    TopLeft,
+    TopCenter,
+    TopRight,
+    Centered,
+    BottomLeft,
+    BottomCenter,
+    BottomRight,
+}

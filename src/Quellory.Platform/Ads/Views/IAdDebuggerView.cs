@@ -1,0 +1,6 @@
+namespace Quellory.Platform;
+
+public interface IAdDebuggerView
+{
+    void Show(IReadOnlyList<(string Name, string State)> facts);
+}

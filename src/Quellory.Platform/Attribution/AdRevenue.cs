@@ -1,0 +1,3 @@
+namespace Quellory.Platform;
+
+public sealed record AdRevenue(string Source, double Revenue, string Currency, string Network, string Unit, string Placement);

@@ -1,0 +1,3 @@
+namespace Quellory.Platform;
+
+public sealed record PartnerOption(string Partner, string Key, string Value);

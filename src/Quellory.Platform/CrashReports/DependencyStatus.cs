@@ -1,0 +1,7 @@
+namespace Quellory.Platform;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,11 @@
+namespace Quellory.Platform;
+
+/// <summary>Where the local services find what they show above the game. A view enters itself here when it is created.</summary>
+public sealed class ServiceViews
+{
+    public IFullScreenAdView? FullScreenAd { get; set; }
+    public IInlineAdView? Banner { get; set; }
+    public IInlineAdView? Rectangle { get; set; }
+    public IAdDebuggerView? AdDebugger { get; set; }
+    public IConsentFormView? ConsentForm { get; set; }
+}
