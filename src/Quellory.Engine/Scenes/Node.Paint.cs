@@ -16,6 +16,8 @@ public partial class Node
 
     internal bool IsSelfShown => IsActive && Group is not { Opacity: <= 0 } && Canvas is not { Enabled: false } && Scale.X * Scale.Y != 0;
 
+    internal bool ShowsOutsideMask => Get<Graphic>() is { ShowsOutsideMask: true };
+
     /// <summary>This node and all below it may look different or lie elsewhere.</summary>
     internal void InvalidatePaint() => MarkChanged(PaintChanges.Subtree);
 

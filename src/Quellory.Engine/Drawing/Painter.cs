@@ -1,0 +1,188 @@
+using SkiaSharp;
+
+namespace Quellory.Engine;
+
+/// <summary>
+/// Draws one node's graphics, given in that node's units. Whatever is neither scaled nor turned is moved to whole pixels
+/// and copied from ready-made rasters: that is sharp, quick without a GPU, and the same under any clip.
+/// </summary>
+internal sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions s_Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint m_Paint = new();
+    private readonly SKPaint m_SmoothPaint = new() { IsAntialias = true };
+    private readonly SKPaint m_GleamPaint = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
+    private readonly SKRoundRect m_RoundClip = new();
+    private SKCanvas m_Canvas = null!;
+    private Rect m_Region;
+    private float m_Scale;
+    private Matrix3x2 m_Matrix;
+    private float m_Opacity;
+
+    public RasterCache Rasters { get; } = new();
+
+    private bool IsPlain => IsPlainMatrix(m_Matrix);
+
+    /// <summary>Starts on a region of the window, in pixels, at a number of pixels per unit.</summary>
+    public void Begin(SKCanvas canvas, Rect region, float scale) => (m_Canvas, m_Region, m_Scale) = (canvas, region, scale);
+
+    public void Enter(Node node) => (m_Matrix, m_Opacity) = (node.Paint.Matrix, node.Paint.Opacity);
+
+    /// <summary>Narrows the canvas's clip to the inside, or the outside, of a node's mask.</summary>
+    public void Clip(Node node, bool toOutside)
+    {
+        var rect = Rect.OfSize(node.Rect.Size).Transformed(node.Paint.Matrix).Rounded();
+        float radius = Math.Min(node.Mask!.CornerRadius * m_Scale, Math.Min(rect.Width, rect.Height) / 2);
+        var operation = toOutside ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        if (radius > 0 && !rect.Grown(-radius * 0.3f - 1).Contains(m_Region))
+        {
+            m_RoundClip.SetRect(rect.ToSkia(), radius, radius);
+            m_Canvas.ClipRoundRect(m_RoundClip, operation, antialias: true);
+        }
+        else
+        {
+            m_Canvas.ClipRect(rect.ToSkia(), operation);
+        }
+    }
+
+    public void DrawBox(Rect area, float radius, float outline, Color color)
+    {
+        if (area.IsEmpty || color.A <= 0)
+            return;
+        if (IsPlain)
+        {
+            DrawPlainBox(area.Transformed(m_Matrix).Rounded(), radius * m_Scale, (int)MathF.Ceiling(outline * m_Scale), color);
+            return;
+        }
+
+        m_SmoothPaint.Color = Faded(color);
+        (m_SmoothPaint.IsStroke, m_SmoothPaint.StrokeWidth) = (outline > 0, outline);
+        m_Canvas.SetMatrix(m_Matrix.ToSkia());
+        m_Canvas.DrawRoundRect(area.Grown(-outline / 2).ToSkia(), radius - outline / 2, radius - outline / 2, m_SmoothPaint);
+        m_Canvas.ResetMatrix();
+        m_SmoothPaint.IsStroke = false;
+    }
+
+    /// <param name="turn">Radians about the middle of the area.</param>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, Material? material, float turn = 0)
+    {
+        var image = Raster(sprite, area.Size, tint, material);
+        var matrix = turn == 0 ? m_Matrix : Matrix3x2.CreateRotation(turn, area.Center) * m_Matrix;
+        var bounds = area.Transformed(matrix);
+        float gleam = material?.Gleam is { } names ? material.GetFloat(names.PositionName) : 0;
+        bool gleams = gleam is > 0 and < 1;
+        if (gleams)
+            m_Canvas.SaveLayer(bounds.RoundedOut().ToSkia(), null);
+
+        m_Paint.Color = Faded(tint);
+        if (IsPlainMatrix(matrix))
+        {
+            var corner = bounds.Rounded();
+            m_Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, m_Paint);
+        }
+        else
+        {
+            m_Canvas.SetMatrix(matrix.ToSkia());
+            m_Canvas.DrawImage(image, area.ToSkia(), s_Smooth, m_Paint);
+            m_Canvas.ResetMatrix();
+        }
+
+        if (!gleams)
+            return;
+        DrawGleam(bounds, gleam, material!.GetFloat(material.Gleam!.StrengthName));
+        m_Canvas.Restore();
+    }
+
+    /// <param name="tile">Where one of the tiles lies.</param>
+    public void DrawTiles(Sprite sprite, Rect area, Rect tile, Color tint, Material? material)
+    {
+        var visible = area.Transformed(m_Matrix).Rounded().Intersection(m_Region);
+        if (visible.IsEmpty || tile.IsEmpty)
+            return;
+
+        var image = Raster(sprite, tile.Size, tint, material);
+        var anchor = tile.Transformed(m_Matrix).Rounded().Position;
+        var step = new Vector2(image.Width, image.Height);
+        var first = anchor + Vector2.Round((visible.Position - anchor) / step, MidpointRounding.ToNegativeInfinity) * step;
+        m_Paint.Color = Faded(tint);
+        m_Canvas.Save();
+        m_Canvas.ClipRect(visible.ToSkia());
+        for (float y = first.Y; y < visible.Bottom; y += step.Y)
+        {
+            for (float x = first.X; x < visible.Right; x += step.X)
+                m_Canvas.DrawImage(image, x, y, SKSamplingOptions.Default, m_Paint);
+        }
+        m_Canvas.Restore();
+    }
+
+    public void DrawText(SKTextBlob text, Vector2 baseline, Color color)
+    {
+        var matrix = Matrix3x2.CreateTranslation(baseline) * m_Matrix;
+        if (IsPlain)
+            matrix.M32 = MathF.Floor(matrix.M32 + 0.5f);
+        m_SmoothPaint.Color = Faded(color);
+        m_Canvas.SetMatrix(matrix.ToSkia());
+        m_Canvas.DrawText(text, 0, 0, m_SmoothPaint);
+        m_Canvas.ResetMatrix();
+    }
+
+    public void Dispose()
+    {
+        Rasters.Dispose();
+        m_Paint.Dispose();
+        m_SmoothPaint.Dispose();
+        m_GleamPaint.Dispose();
+        m_RoundClip.Dispose();
+    }
+
+    private bool IsPlainMatrix(in Matrix3x2 matrix) => matrix.M11 == m_Scale && matrix.M22 == m_Scale && matrix.M12 == 0;
+
+    private SKColor Faded(Color color) => color.WithAlpha(color.A * m_Opacity).ToSkia();
+
+    private SKImage Raster(Sprite sprite, Vector2 size, Color tint, Material? material) =>
+        Rasters.Art(sprite, (int)MathF.Round(size.X * m_Scale), (int)MathF.Round(size.Y * m_Scale), tint, material?.Duotone);
+
+    private void DrawPlainBox(Rect box, float radius, int outline, Color color)
+    {
+        int r = (int)Math.Min(Math.Max(MathF.Round(radius), outline), Math.Min(box.Width, box.Height) / 2);
+        m_Paint.Color = Faded(color);
+        float band = outline > 0 ? outline : r;
+        Fill(new Rect(box.X + r, box.Y, box.Width - 2 * r, band));
+        Fill(new Rect(box.X + r, box.Bottom - band, box.Width - 2 * r, band));
+        if (outline > 0)
+        {
+            Fill(new Rect(box.X, box.Y + r, outline, box.Height - 2 * r));
+            Fill(new Rect(box.Right - outline, box.Y + r, outline, box.Height - 2 * r));
+        }
+        else
+        {
+            Fill(new Rect(box.X, box.Y + r, box.Width, box.Height - 2 * r));
+        }
+
+        for (int corner = 0; corner < 4 && r > 0; corner++)
+        {
+            var (row, column) = Math.DivRem(corner, 2);
+            var target = new Rect(box.X + column * (box.Width - r), box.Y + row * (box.Height - r), r, r);
+            if (!target.Overlaps(m_Region))
+                continue;
+            var quarter = new Rect(column * r, row * r, r, r);
+            m_Canvas.DrawImage(Rasters.Disc(r, outline, color), quarter.ToSkia(), target.ToSkia(), SKSamplingOptions.Default, m_Paint);
+        }
+    }
+
+    private void Fill(Rect rect)
+    {
+        var visible = rect.Intersection(m_Region);
+        if (!visible.IsEmpty)
+            m_Canvas.DrawRect(visible.ToSkia(), m_Paint);
+    }
+
+    private void DrawGleam(Rect bounds, float position, float strength)
+    {
+        float x = bounds.X + bounds.Width * (2 * position - 0.5f), lean = bounds.Width * 0.3f;
+        m_GleamPaint.Color = Color.White.WithAlpha(strength).ToSkia();
+        m_GleamPaint.StrokeWidth = bounds.Width * 0.22f;
+        m_Canvas.DrawLine(x + lean, bounds.Y - lean / 2, x - lean, bounds.Bottom + lean / 2, m_GleamPaint);
+    }
+}

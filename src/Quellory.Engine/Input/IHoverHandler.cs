@@ -1,0 +1,6 @@
+namespace Quellory.Engine;
+
+public interface IHoverHandler : IPointerTarget
+{
+    void OnHover(bool isOver);
+}

@@ -1,0 +1,8 @@
+namespace Quellory.Engine;
+
+/// <summary>The keys that edit text.</summary>
+public enum Key
+{
+    Backspace,
+    Enter,
+}

@@ -1,0 +1,9 @@
+namespace Quellory.Engine;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
