@@ -1,0 +1,46 @@
+namespace Quellory;
+
+/// <summary>Lives for the whole run: loads the company definitions, tells the game's time, and can wipe all progress.</summary>
+public sealed class SharedServices : SingletonBehaviour<SharedServices>
+{
+    public const string PRODUCT_ID = "VD_T_0_0_1";
+    public const string TIME_FORMAT = "dd.MM.yyyy HH:mm:ss";
+
+    /// <summary>The resource folder of the company definitions.</summary>
+    public const string COMPANIES_FOLDER = "BaseEntries";
+
+    private CompanyData[] m_Datas = [];
+
+    /// <summary>The game clock, in local time. The player cannot move it by changing the device's.</summary>
+    public static DateTime TimeNow => SettingsHolder.Instance.UseLocalTime ? Host.Current.Device.LocalNow : Host.Current.Clock.Now;
+
+    /// <summary>The full wipe. Objects keep what they hold in memory, so the game must be closed right after it.</summary>
+    public void ResetServices()
+    {
+        Log.Error("### ResetServices!");
+        foreach (var data in m_Datas)
+            data.ResetData();
+        ProgressManager.Instance.ResetData();
+        SettingsHolder.Instance.ResetData();
+        ProgressManager.Instance.Save.FreeGift.ResetData();
+        ClearCustomKeys();
+        Host.Current.Preferences.DeleteAll();
+        Host.Current.Preferences.Flush();
+    }
+
+    public void ClearCustomKeys()
+    {
+        foreach (string key in CustomKeys.All)
+            PlatformPrefs.DeleteKey(key);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.KeepAcrossLoads();
+        m_Datas = Stage.Current.Assets.LoadAll<CompanyData>(COMPANIES_FOLDER);
+        Log.Info($"### Load companies: {m_Datas.Length}");
+        foreach (var data in m_Datas)
+            data.Init();
+        PlatformPrefs.SetBool(CustomKeys.IS_INIT_LOCATION, false);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quellory.Extensions;
+
+/// <summary>Puts values into translated texts: each <c>With</c> method replaces one placeholder.</summary>
+public static class TextExt
+{
+    /// <summary>Fills "{[COUNT]}".</summary>
+    public static string WithCount<T>(this string text, T count) => text.Fill("{[COUNT]}", count);
+
+    /// <summary>Fills "{0}".</summary>
+    public static string WithNumber<T>(this string text, T number) => text.Fill("{0}", number);
+
+    /// <summary>Fills "{[CURRENCY]}".</summary>
+    public static string WithCurrency<T>(this string text, T amount) => text.Fill("{[CURRENCY]}", amount);
+
+    /// <summary>Fills "{[BUSINESSNAME]}".</summary>
+    public static string WithBusinessName(this string text, string name) => text.Fill("{[BUSINESSNAME]}", name);
+
+    /// <summary>Fills "{[TIME]}" and "{TIME}" with a countdown, so that a translation may carry either.</summary>
+    public static string WithTime(this string text, TimeSpan span)
+    {
+        string time = span.ConvertToReadable();
+        return text.Fill("{[TIME]}", time).Fill("{TIME}", time);
+    }
+
+    /// <summary>An amount before the word for what it counts: "25 diamonds".</summary>
+    public static string AmountOf<T>(T amount, string term) => $"{Show(amount)} {term}";
+
+    public static string Fill<T>(this string text, string placeholder, T value) =>
+        text.Replace(placeholder, Show(value), StringComparison.Ordinal);
+
+    // An amount without a scale word ends in a space, which would show as a gap inside a sentence.
+    private static string Show<T>(T value) => string.Create(NumExtensions.Formatter, $"{value}").TrimEnd();
+}

@@ -1,0 +1,15 @@
+namespace Quellory;
+
+/// <summary>Pays diamonds.</summary>
+public sealed class MacroBonusAddGold : MacroBonusData, IMacroBonusLocation
+{
+    public int Hard { get; init; } = 5;
+
+    public override string Description => TextExt.AmountOf(Hard, ScriptLocalization.General_Shop.DIAMONDS);
+
+    public void Activate(LocationSave locationSave)
+    {
+        ProgressManager.Instance.Save.Hard.Add(Hard);
+        Log.Info($"### {Name}: Activate Add {Hard} Hard");
+    }
+}

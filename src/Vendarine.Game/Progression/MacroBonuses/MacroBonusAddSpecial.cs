@@ -1,0 +1,15 @@
+namespace Quellory;
+
+/// <summary>Pays bitcoins.</summary>
+public sealed class MacroBonusAddSpecial : MacroBonusData, IMacroBonusLocation
+{
+    public int Special { get; init; } = 5;
+
+    public override string Description => TextExt.AmountOf(Special, ScriptLocalization.General_Adventures.BITCOINS);
+
+    public void Activate(LocationSave locationSave)
+    {
+        ProgressManager.Instance.Save.Special.Add(Special);
+        Log.Info($"### {Name}: Activate Add {Special} Special");
+    }
+}
