@@ -1,0 +1,62 @@
+namespace Quellory.Platform.Tests;
+
+public sealed class TrustedClockTests : IDisposable
+{
+    private readonly TestMachine m_Machine = new();
+
+    private VirtualDevice Device => m_Machine.Device;
+    private DateTime Now => m_Machine.Run.Host.Clock.Now;
+
+    public void Dispose() => m_Machine.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void MovingTheDeviceClockMovesNothingEvenAcrossAWipeAndARestart(int years)
+    {
+        var start = Device.LocalNow;
+        Assert.Equal(start, Now);
+
+        Device.LocalNow = start.AddYears(years);
+        Device.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(start.AddHours(1), Now);
+
+        m_Machine.Preferences.DeleteAll();
+        m_Machine.Preferences.Flush();
+        m_Machine.Kill();
+        Device.Advance(TimeSpan.FromHours(2));
+        Assert.Equal(start.AddHours(3), Now);
+    }
+
+    [Theory]
+    [InlineData(48, 48)]
+    [InlineData(-48, 5)]
+    public void AfterARebootTheDeviceIsBelievedButNotBackPastTheLastSave(int deviceHours, int expectedHours)
+    {
+        var start = Now;
+        Device.Advance(TimeSpan.FromHours(5));
+        m_Machine.Preferences.SetInt("cash", 1);
+        m_Machine.Preferences.Flush();
+        m_Machine.Kill();
+
+        // Up for longer than before, so the uptime alone does not give the reboot away.
+        Device.Reboot();
+        Device.Advance(TimeSpan.FromHours(20));
+        Device.LocalNow = start.AddHours(deviceHours);
+
+        Assert.Equal(start.AddHours(expectedHours), Now);
+    }
+
+    [Theory]
+    [InlineData("'garbage'")]
+    [InlineData("2147483647")]
+    [InlineData("'9223372036854775807'")]
+    public void DamagedStateFallsBackToTheDevice(string value)
+    {
+        m_Machine.Start();
+        m_Machine.Kill();
+        m_Machine.Sql($"UPDATE clock SET value = {value} WHERE key != 'BootId'");
+
+        Assert.Equal(Device.LocalNow, Now);
+    }
+}

@@ -1,0 +1,168 @@
+namespace Quellory.Platform.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TestMachine m_Machine = new();
+
+    private IPreferences Preferences => m_Machine.Preferences;
+    private object? StoredRows => m_Machine.Sql("SELECT group_concat(key || '=' || value, ' ' ORDER BY key) FROM prefs");
+
+    public void Dispose() => m_Machine.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKind()
+    {
+        Preferences.SetInt("int", int.MinValue);
+        Preferences.SetFloat("float", 2);
+        Preferences.SetString("digits", "12");
+        Preferences.SetString("empty", "");
+        Preferences.SetString("ключ", "größer 💰");
+        Preferences.Flush();
+        m_Machine.Sql("INSERT INTO prefs VALUES ('huge', 4294967296), ('blob', x'00'), ('null', NULL), (NULL, 1)");
+        m_Machine.Start();
+
+        Assert.Equal(
+            "text text real integer",
+            m_Machine.Sql("SELECT group_concat(typeof(value), ' ' ORDER BY key) FROM prefs WHERE key BETWEEN 'c' AND 'j' AND key != 'huge'"));
+        Assert.Equal(int.MinValue, Preferences.GetInt("int", 0));
+        Assert.Equal(2, Preferences.GetFloat("float", 0));
+        Assert.Equal("", Preferences.GetString("empty", "default"));
+        Assert.Equal("größer 💰", Preferences.GetString("ключ", ""));
+        Assert.Equal([-1, -1, -1], new[] { "float", "digits", "huge" }.Select(key => Preferences.GetInt(key, -1)));
+        Assert.Equal("default", Preferences.GetString("int", "default"));
+        Assert.All(["huge", "blob", "null"], key => Assert.Equal(PreferenceKind.Unreadable, Preferences.KindOf(key)));
+        Assert.Equal(PreferenceKind.Absent, Preferences.KindOf("never set"));
+    }
+
+    [Fact]
+    public void AFlushInAFrameWaitsForItsEnd()
+    {
+        Preferences.SetInt("cash", 10);
+        Preferences.Flush();
+        object? midFrame = null;
+
+        m_Machine.Frame(() =>
+        {
+            Preferences.SetInt("cash", 4);
+            Preferences.Flush();
+            midFrame = StoredRows;
+            Preferences.SetInt("level", 1);
+        });
+
+        Assert.Equal("cash=10", midFrame);
+        Assert.Equal("cash=4 level=1", StoredRows);
+    }
+
+    [Fact]
+    public void AFailedCommitWritesNothingAndIsTriedAgain()
+    {
+        Preferences.SetInt("cash", 10);
+        Preferences.Flush();
+        m_Machine.Sql("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'level' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+
+        m_Machine.Frame(() =>
+        {
+            Preferences.SetInt("cash", 4);
+            Preferences.SetInt("level", 1);
+            Preferences.Flush();
+        });
+        m_Machine.Frame();
+
+        Assert.Equal("cash=10", StoredRows);
+        Assert.Equal(4, Preferences.GetInt("cash", 0));
+        Assert.Single(m_Machine.Log.Lines, line => line.Contains("disk full"));
+
+        m_Machine.Sql("DROP TRIGGER full");
+        m_Machine.Frame();
+
+        Assert.Equal("cash=4 level=1", StoredRows);
+    }
+
+    [Fact]
+    public void AWipeSparesTheOtherTables()
+    {
+        Preferences.SetInt("cash", 10);
+        m_Machine.Run.Store.Table("receipts").SetString("r1", "gold");
+        Preferences.Flush();
+
+        Preferences.DeleteAll();
+        Preferences.SetInt("level", 1);
+        Preferences.Flush();
+
+        Assert.Equal("level=1", StoredRows);
+        Assert.Equal("gold", m_Machine.Start().Store.Table("receipts").GetString("r1", ""));
+    }
+
+    [Fact]
+    public void CommittingAllocatesNothing()
+    {
+        void Earn(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Preferences.SetInt("cash", frame / 2);
+                Preferences.SetString("name", frame % 4 == 0 ? "Oda" : "Remy");
+                Preferences.Flush();
+                m_Machine.Frame();
+            }
+        }
+        Earn(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Earn(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData("overwritten")]
+    [InlineData("emptied")]
+    [InlineData("truncated")]
+    [InlineData("scribbled on")]
+    public void ADamagedFileIsKeptAndTheBackupTakesItsPlace(string damage)
+    {
+        Preferences.SetInt("cash", 10);
+        Preferences.Flush();
+        Assert.Null(m_Machine.Start().Store.Recovery);
+        m_Machine.Kill();
+        byte[] sound = File.ReadAllBytes(m_Machine.DatabasePath);
+        byte[] damaged = damage switch
+        {
+            "overwritten" => "not a database at all"u8.ToArray(),
+            "emptied" => [],
+            "truncated" => sound[..5000],
+            _ => [.. sound[..4096], .. Enumerable.Repeat((byte)0xAB, sound.Length - 4096)],
+        };
+        File.WriteAllBytes(m_Machine.DatabasePath, damaged);
+
+        var recovery = m_Machine.Start().Store.Recovery;
+
+        Assert.True(recovery?.IsRestored);
+        Assert.Equal(damaged, File.ReadAllBytes(recovery!.DamagedCopy));
+        Assert.Equal(10, Preferences.GetInt("cash", 0));
+        Assert.Null(m_Machine.Start().Store.Recovery);
+    }
+
+    [Fact]
+    public void WithoutASoundBackupTheGameStartsAnewAndOverwritesNothing()
+    {
+        File.WriteAllText(m_Machine.DatabasePath + ".damaged-1", "earlier damage");
+        File.WriteAllText(m_Machine.DatabasePath, "damaged file");
+        File.WriteAllText(m_Machine.Folder.PathOf(PreferenceStore.BackupName), "damaged backup");
+
+        Assert.False(m_Machine.Start().Store.Recovery?.IsRestored);
+        Assert.Equal(
+            ["earlier damage", "damaged file", "damaged backup"],
+            Directory.GetFiles(m_Machine.Folder.FullPath, "*.damaged-?").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedStopsTheStartAndIsNotTakenForDamaged()
+    {
+        Directory.CreateDirectory(m_Machine.DatabasePath);
+
+        Assert.Contains(m_Machine.DatabasePath, Assert.Throws<StartupException>(m_Machine.Start).Message);
+        Assert.Empty(Directory.GetFileSystemEntries(m_Machine.Folder.FullPath, "*damaged*"));
+        Assert.Null(Stage.CurrentOrNull);
+    }
+}
