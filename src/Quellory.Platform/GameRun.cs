@@ -9,6 +9,9 @@ public sealed class GameRun : IDisposable
     /// <summary>The time that one frame of logic covers. It never varies: a production cycle drops the time beyond its end.</summary>
     public const double FrameSeconds = 1.0 / 60;
 
+    /// <summary>The same as a span, rounded up so that a clock has seen a whole second after sixty frames.</summary>
+    public static readonly TimeSpan FrameTime = new((long)Math.Ceiling(FrameSeconds * TimeSpan.TicksPerSecond));
+
     private readonly WebHttpClient m_Web;
 
     /// <param name="http">Takes the place of the network.</param>

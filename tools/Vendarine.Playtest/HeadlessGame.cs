@@ -12,9 +12,6 @@ public sealed partial class HeadlessGame : IDisposable
 
     private static readonly GamePackage s_Package = VendarinePackage.Create();
 
-    // Rounded up, so that the device has seen a whole second after sixty frames.
-    private static readonly TimeSpan s_Frame = new((long)Math.Ceiling(GameRun.FrameSeconds * TimeSpan.TicksPerSecond));
-
     private readonly object m_Minimised = new();
     private readonly List<Exception> m_Uncaught = [];
     private int m_UncaughtThrown;
@@ -72,7 +69,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Runs one frame. A game that asks to end is quit after it.</summary>
     public HeadlessGame Step()
     {
-        Device.Advance(s_Frame);
+        Device.Advance(GameRun.FrameTime);
         Stage.Step(GameRun.FrameSeconds);
         return Stage.IsQuitRequested ? Quit() : ThrowUncaught();
     }

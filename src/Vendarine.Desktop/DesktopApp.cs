@@ -1,0 +1,42 @@
+namespace Vendarine.Desktop;
+
+/// <summary>Puts the game together on a desktop, plays it, and says in one line what went wrong if it cannot.</summary>
+internal static class DesktopApp
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string dataPath)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataPath);
+            return Play(folder, SettingsFile.Load(folder));
+        }
+        catch (StartupException failure)
+        {
+            Tell(failure.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(DataFolder folder, Settings settings)
+    {
+        using var signals = new QuitSignals();
+        using var log = new FileLog(folder.PathOf("vendarine.log"), echoesToConsole: DesktopDevice.IsDebugConfiguration);
+        using var window = new GameWindow(settings.Display, log);
+
+        var pacer = new FramePacer(SystemBoot.Uptime);
+        using var run = new GameRun(VendarinePackage.Create(), folder, new DesktopDevice(pacer, folder), settings, log);
+        if (run.Store.Recovery is { } recovery)
+            Tell(recovery.Message);
+
+        using var speaker = Speaker.TryOpen(run.Stage.Audio);
+        new GameLoop(run.Stage, pacer, window, speaker, signals).Run();
+        if (run.Quit())
+            return 0;
+
+        Tell($"The latest progress could not be written to {folder.PathOf(PreferenceStore.FileName)}. The log says why.");
+        return 1;
+    }
+
+    private static void Tell(string message) => Console.Error.WriteLine($"{GameContent.Title}: {message}");
+}

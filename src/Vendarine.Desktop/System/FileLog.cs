@@ -1,0 +1,46 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Vendarine.Desktop;
+
+/// <summary>The log on disk: a few files of bounded size, of which the oldest gives way. It also records a crash.</summary>
+internal sealed class FileLog : ILogSink, IDisposable
+{
+    private const long FileBytes = 1024 * 1024;
+    private const int FileCount = 3;
+
+    private readonly Logger m_Logger;
+    private readonly bool m_EchoesToConsole;
+
+    public FileLog(string path, bool echoesToConsole)
+    {
+        m_EchoesToConsole = echoesToConsole;
+        m_Logger = new LoggerConfiguration()
+            .WriteTo.File(path, fileSizeLimitBytes: FileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount)
+            .CreateLogger();
+        AppDomain.CurrentDomain.UnhandledException += WriteCrash;
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        var eventLevel = level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        };
+        m_Logger.Write(eventLevel, "{Line:l}", message);
+        if (m_EchoesToConsole)
+            Console.WriteLine($"{level}: {message}");
+    }
+
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
+        m_Logger.Dispose();
+    }
+
+    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        m_Logger.Fatal(crash.ExceptionObject as Exception, "The game has crashed.");
+}
