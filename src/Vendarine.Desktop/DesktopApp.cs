@@ -30,7 +30,8 @@ internal static class DesktopApp
             Tell(recovery.Message);
 
         using var speaker = Speaker.TryOpen(run.Stage.Audio);
-        new GameLoop(run.Stage, pacer, window, speaker, signals).Run();
+        using var loop = new GameLoop(run.Stage, pacer, window, speaker, signals);
+        loop.Run();
         if (run.Quit())
             return 0;
 

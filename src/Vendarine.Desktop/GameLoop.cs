@@ -5,6 +5,7 @@ namespace Vendarine.Desktop;
 /// being minimised; what varies is how many frames are run in one go before a picture is drawn.
 /// </summary>
 internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow window, Speaker? speaker, QuitSignals signals)
+    : IDisposable
 {
     private const int FramesPerUnattendedPicture = 2;
     private const int FramesPerBackgroundPicture = 6;
@@ -31,7 +32,7 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
         stage.Viewport.PixelSize = window.PixelSize;
         pacer.RunFirstFrame(stage);
         Draw();
-        window.FinishOpening();
+        Task.Run(LoadArt);
 
         while (!stage.IsQuitRequested && !signals.IsRaised)
         {
@@ -48,6 +49,15 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
                 Draw();
         }
         pacer.CatchUp(stage);
+    }
+
+    public void Dispose() => m_Renderer.Dispose();
+
+    // Behind the first picture, and on another thread: starting the parser alone takes a fifth of a second.
+    private void LoadArt()
+    {
+        var icon = GameWindow.DrawIcon();
+        stage.Post(() => window.SetIcon(icon));
     }
 
     private void Draw()

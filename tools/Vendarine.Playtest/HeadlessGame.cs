@@ -142,6 +142,7 @@ public sealed partial class HeadlessGame : IDisposable
         if (IsRunning)
             Quit();
         m_Run = Launch();
+        Stage.Viewport.PixelSize = WindowSize;
         Stage.Uncaught.ListenForever(m_Uncaught.Add);
         Stage.Audio.Played.ListenForever(clip => PlayedSounds.Add(clip.Name));
         if (Options.Scene is { } build)

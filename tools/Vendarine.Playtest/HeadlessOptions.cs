@@ -11,6 +11,9 @@ public sealed record HeadlessOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>In pixels.</summary>
+    public Vector2 WindowSize { get; init; } = GameContent.CanvasSize;
+
     /// <summary>Whether play goes on after a callback has thrown. Otherwise the frame's caller gets the exception.</summary>
     public bool ToleratesUncaught { get; init; }
 

@@ -35,6 +35,9 @@ public sealed class Label : Graphic, IMeasurable
         }
     } = "";
 
+    /// <summary>The text as it is read, without the tags of rich text.</summary>
+    public string PlainText => IsRich ? string.Concat(Pieces.Select(piece => piece.Text)) : Text;
+
     public Alignment Align { get; init; } = Alignment.Center;
 
     public Alignment VerticalAlign { get; init; } = Alignment.Center;
