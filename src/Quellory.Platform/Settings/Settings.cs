@@ -14,4 +14,6 @@ public sealed record Settings
     public ServiceSettings SocialNetwork { get; init; } = new();
     public RemoteConfigurationSettings RemoteConfiguration { get; init; } = new();
     public ConnectionSettings Connection { get; init; } = new();
+
+    public LinkSettings Links { get; init; } = new();
 }

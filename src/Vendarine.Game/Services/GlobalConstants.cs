@@ -1,0 +1,19 @@
+namespace Quellory;
+
+/// <summary>Where the game's links lead. They are fixed for a run, by the settings.</summary>
+public static class GlobalConstants
+{
+    public static string APP_PLAY_MARKET_URL => Links.StoreUrl;
+
+    public static string APP_APPSTORE_URL => Links.OtherStoreUrl;
+
+    public static string SUPPORT_EMAIL => Links.SupportEmail;
+
+    public static string PRIVACY_POLICY_URL => Links.PrivacyPolicyUrl;
+
+    public static string TERMS_USE_URL => Links.TermsOfUseUrl;
+
+    private static LinkSettings Links => Host.Current.Settings.Links;
+
+    public static string GetCurrentPlatformAppUrl() => APP_PLAY_MARKET_URL;
+}
