@@ -38,6 +38,7 @@ public sealed class GameRun : IDisposable
                 Http = http ?? m_Web,
                 Ads = new HouseAdService(settings.Ads, consent, views),
                 SecondAdNetwork = new LocalSecondAdNetwork(),
+                Purchases = new LocalPurchaseService(settings.Purchases, Store, device, views),
                 Consent = consent,
                 Attribution = new LocalAttributionService(settings.Attribution, folder, device),
                 CrashReports = crashReports,

@@ -17,6 +17,7 @@ public sealed class Host
 
     public required IAdService Ads { get; init; }
     public required ISecondAdNetwork SecondAdNetwork { get; init; }
+    public required IPurchaseService Purchases { get; init; }
     public required IConsentService Consent { get; init; }
     public required IAttributionService Attribution { get; init; }
     public required ICrashReporter CrashReports { get; init; }

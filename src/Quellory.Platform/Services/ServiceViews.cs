@@ -8,4 +8,5 @@ public sealed class ServiceViews
     public IInlineAdView? Rectangle { get; set; }
     public IAdDebuggerView? AdDebugger { get; set; }
     public IConsentFormView? ConsentForm { get; set; }
+    public IPurchaseSheetView? PurchaseSheet { get; set; }
 }

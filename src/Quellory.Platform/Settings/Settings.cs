@@ -8,6 +8,7 @@ public sealed record Settings
 {
     public DisplaySettings Display { get; init; } = new();
     public AdSettings Ads { get; init; } = new();
+    public PurchaseSettings Purchases { get; init; } = new();
     public ConsentSettings Consent { get; init; } = new();
     public AttributionSettings Attribution { get; init; } = new();
     public ServiceSettings CrashReports { get; init; } = new();

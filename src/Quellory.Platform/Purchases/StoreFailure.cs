@@ -1,0 +1,11 @@
+namespace Quellory.Platform;
+
+public enum StoreFailure
+{
+    StoreUnavailable,
+    NoProductsListed,
+    ProductUnavailable,
+    AnotherPurchaseOpen,
+    Cancelled,
+    Declined,
+}
