@@ -17,4 +17,7 @@ public interface ICrashReporter
 
     /// <summary>Records an exception that the game survived.</summary>
     void RecordException(Exception exception);
+
+    /// <summary>Records an exception that nothing caught. This alone never throws.</summary>
+    void RecordUncaught(Exception exception);
 }

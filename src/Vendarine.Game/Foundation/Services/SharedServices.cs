@@ -23,6 +23,7 @@ public sealed class SharedServices : SingletonBehaviour<SharedServices>
         ProgressManager.Instance.ResetData();
         SettingsHolder.Instance.ResetData();
         ProgressManager.Instance.Save.FreeGift.ResetData();
+        FirebaseManager.Instance.ResetData();
         ClearCustomKeys();
         Host.Current.Preferences.DeleteAll();
         Host.Current.Preferences.Flush();

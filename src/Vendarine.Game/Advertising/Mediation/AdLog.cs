@@ -1,0 +1,12 @@
+namespace Quellory.Advertising;
+
+internal static class AdLog
+{
+    private const string Prefix = "[ApplovinAdManager] ";
+
+    public static void Info(string message) => Log.Info(Prefix + message);
+
+    public static void Warning(string message) => Log.Warning(Prefix + message);
+
+    public static void Error(string message) => Log.Error(Prefix + message);
+}
