@@ -12,6 +12,7 @@ public static class GameContent
     /// <summary>Registers the assets and scenes with a stage, and has it load the first scene.</summary>
     public static void Install(Stage stage)
     {
+        CompanyCatalog.Register(stage.Assets);
         stage.Scenes.Register(FirstScene, () => []);
         stage.Scenes.Load(FirstScene);
     }

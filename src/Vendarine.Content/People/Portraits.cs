@@ -1,6 +1,4 @@
 using System.Collections.Frozen;
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -34,32 +32,13 @@ public static partial class Portraits
     private static FrozenDictionary<string, Sprite> Load()
     {
         var sprites = new Dictionary<string, Sprite>();
-        foreach (var person in ReadPeople().Values.SelectMany(world => world))
+        foreach (var person in DataFile.Open(PeopleFile).Read<Dictionary<string, Person[]>>().Values.SelectMany(world => world))
         {
             Check(person);
             if (!sprites.TryAdd(person.Id, new Sprite($"portraits/{person.Id}", () => Compose(person))))
                 throw Fault(person, "is listed twice");
         }
         return sprites.ToFrozenDictionary();
-    }
-
-    private static Dictionary<string, Person[]> ReadPeople()
-    {
-        var options = new JsonSerializerOptions
-        {
-            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-            RespectNullableAnnotations = true,
-            RespectRequiredConstructorParameters = true,
-        };
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<string, Person[]>>(ContentFiles.ReadText(PeopleFile), options)!;
-        }
-        catch (JsonException error)
-        {
-            throw new InvalidDataException($"{PeopleFile}: {error.Message}", error);
-        }
     }
 
     private static void Check(Person person)

@@ -1,0 +1,19 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vendarine.Content;
+
+/// <summary>
+/// The shape of every data file. A shape is a positional record: a parameter is a required field unless it has a default.
+/// Besides JSON's own kinds, a field may be an amount ("2.5 million"), a colour ("#FFE0E6") or a picture ("icons/cash").
+/// </summary>
+[JsonSourceGenerationOptions(
+    JsonSerializerDefaults.Strict,
+    GenerationMode = JsonSourceGenerationMode.Metadata,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    UseStringEnumConverter = true,
+    Converters = [typeof(AmountConverter), typeof(ColorConverter), typeof(SpriteConverter), typeof(MacroRewardConverter)])]
+[JsonSerializable(typeof(CompaniesFile))]
+[JsonSerializable(typeof(Dictionary<string, Person[]>))]
+[JsonSerializable(typeof(LadderRule[]))]
+internal sealed partial class DataShapes : JsonSerializerContext;
