@@ -50,7 +50,7 @@ public sealed class Animator : Component, ILatePerFrame
     {
         if (m_Next is not null || (m_Current is null && Idle is not null))
             (m_Current, m_Next, m_Elapsed) = (m_Next ?? Idle, null, 0);
-        if (m_Current is not { } clip)
+        if (m_Current is not { } clip || (clip.Loops && !Node.IsShown))
             return;
 
         m_Elapsed += UsesRealTime ? GameTime.RealDelta : GameTime.Delta;

@@ -21,6 +21,7 @@ public sealed class SharedServices : SingletonBehaviour<SharedServices>
         foreach (var data in m_Datas)
             data.ResetData();
         ProgressManager.Instance.ResetData();
+        UiController.Instance.ResetData();
         SettingsHolder.Instance.ResetData();
         ProgressManager.Instance.Save.FreeGift.ResetData();
         FirebaseManager.Instance.ResetData();

@@ -1,0 +1,10 @@
+namespace Vendarine.Content;
+
+/// <summary>How the top objects lie over each other. A world is at 0.</summary>
+public static class LayerOrder
+{
+    public const int Windows = 100;
+
+    /// <summary>What the outside services show.</summary>
+    public const int Services = 200;
+}

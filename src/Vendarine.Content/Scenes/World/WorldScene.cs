@@ -1,0 +1,30 @@
+namespace Vendarine.Content;
+
+/// <summary>The scene of a world. One builder serves all three; they differ in their data and their theme.</summary>
+public static class WorldScene
+{
+    public static IEnumerable<Node> Build(LocationName world)
+    {
+        var toast = new BonusToastView();
+        var celebration = new CelebrationView();
+
+        // Later layers lie above earlier ones.
+        return
+        [
+            new Node(world.ToString())
+            {
+                new Backdrop(WorldTheme.Of(world)),
+                new Node("Main"),
+                new Node("Screens"),
+                new Node("Bar"),
+                new Node("Popups")
+                {
+                    new TransparencyGroup(),
+                    TimeAddedView.Build(),
+                    celebration,
+                    toast,
+                },
+            },
+        ];
+    }
+}

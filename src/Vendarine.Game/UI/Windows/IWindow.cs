@@ -1,0 +1,10 @@
+namespace Quellory.UI;
+
+public interface IWindow
+{
+    WindowType WindowType { get; }
+
+    void Show();
+
+    void Hide();
+}
