@@ -5,15 +5,15 @@ public static class GameContent
 {
     public const string Title = "Vendarine";
 
-    private const string FirstScene = "Boot";
-
     public static readonly Vector2 CanvasSize = new(540, 1080);
 
     /// <summary>Registers the assets and scenes with a stage, and has it load the first scene.</summary>
     public static void Install(Stage stage)
     {
         CompanyCatalog.Register(stage.Assets);
-        stage.Scenes.Register(FirstScene, () => []);
-        stage.Scenes.Load(FirstScene);
+        stage.Scenes.Register(BootScene.Name, BootScene.Build);
+        foreach (var world in Enum.GetValues<LocationName>())
+            stage.Scenes.Register(world.ToString(), () => WorldScene.Build(world));
+        stage.Scenes.Load(BootScene.Name);
     }
 }
