@@ -70,6 +70,13 @@ public sealed class LocationSave : IResetable
         _ => ScriptLocalization.General_Adventures.WORLD,
     };
 
+    public LocationWallet GetWallet(Currencies currency) => currency switch
+    {
+        Currencies.Soft => Soft,
+        Currencies.Prestige => Prestige,
+        _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, "A world keeps only cash and investors."),
+    };
+
     public void AddMacroLevel()
     {
         m_LocationMacroLevel.Add(1);

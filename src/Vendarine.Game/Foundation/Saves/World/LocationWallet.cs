@@ -16,6 +16,9 @@ public abstract class LocationWallet : ICurrencySave<double>, IResetable
 
     public abstract double Count { get; }
 
+    /// <summary>Raised with the new balance.</summary>
+    public abstract Signal<double> OnCountChanged { get; }
+
     public abstract void Add(double value);
 
     public abstract bool Spent(double value);

@@ -24,6 +24,8 @@ public sealed class PrestigeLocationSave : LocationWallet
 
     public override double Count => m_Count.Value;
 
+    public override Signal<double> OnCountChanged => OnPrestigeUpdated;
+
     /// <summary>The percent of income that each investor adds.</summary>
     public SavedDataFloat ProfitPercent { get; }
 

@@ -16,6 +16,8 @@ public sealed class SoftLocationSave(LocationName name) : LocationWallet($"Locat
 
     public Signal<double> OnChanged => m_Soft.OnValueUpdated;
 
+    public override Signal<double> OnCountChanged => OnChanged;
+
     /// <summary>Only a positive amount counts as earned.</summary>
     public override void Add(double value)
     {

@@ -1,0 +1,18 @@
+namespace Quellory;
+
+/// <summary>A manager who makes a company's levels cheaper.</summary>
+public abstract class ManagerItemUpgradeCostBase(float defaultFactor) : ManagerItemCompanyBase
+{
+    /// <summary>What every level's price is multiplied by.</summary>
+    public double m_CostFactor { private get; init; } = defaultFactor;
+
+    protected override string Description =>
+        ScriptLocalization.General_Managers.MANAGER_CHEAPER.WithCount((1 - m_CostFactor).ToString(".###%", NumExtensions.Formatter));
+
+    protected override void Hire()
+    {
+        var factor = m_Data.Save.UpgradeFactor;
+        factor.Set(factor.Value * (float)m_CostFactor);
+        base.Hire();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quellory;
+
+public sealed class UpgradesItemPrestigeInvestors : UpgradesItemInvestorsBase
+{
+    public override Currencies Currency => Currencies.Prestige;
+}
