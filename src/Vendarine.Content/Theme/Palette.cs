@@ -20,6 +20,7 @@ public static class Palette
 
     public static readonly Color Night = Ink;
     public static readonly Color NightRaised = Color.Hex(0x39416B);
+    public static readonly Color IconAtRest = Color.Hex(0xEEF0FF);
     public static readonly Color PictureTile = Color.Hex(0xD9ECFF);
 
     public static readonly Color Shadow = Ink.WithAlpha(0.22f);

@@ -5,6 +5,7 @@ public static class WorldScene
 {
     public static IEnumerable<Node> Build(LocationName world)
     {
+        var bar = new BottomBar();
         var toast = new BonusToastView();
         var celebration = new CelebrationView();
 
@@ -16,7 +17,7 @@ public static class WorldScene
                 new Backdrop(WorldTheme.Of(world)),
                 new Node("Main"),
                 new Node("Screens"),
-                new Node("Bar"),
+                bar,
                 new Node("Popups")
                 {
                     new TransparencyGroup(),
