@@ -74,9 +74,12 @@ public sealed class Renderer : IDisposable
         }
         if (!node.Paint.OwnBounds.Contains(region) || node.ShowsOutsideMask)
             return null;
+
+        // With a margin: edges are moved to whole pixels, and corners are smoothed.
+        var needed = region.Grown(2);
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Graphic { Enabled: true, OpaqueArea: { IsEmpty: false } area } && area.Transformed(node.Paint.Matrix).Contains(region))
+            if (component is Graphic { Enabled: true, OpaqueArea: { IsEmpty: false } area } && area.Transformed(node.Paint.Matrix).Contains(needed))
                 return node;
         }
         return null;

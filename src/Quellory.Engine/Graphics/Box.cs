@@ -17,8 +17,7 @@ public sealed class Box : Graphic
     /// <summary>Above 0, only a line of this width inside the edge is drawn.</summary>
     public float Outline { get; init; }
 
-    // A unit short of the edge as well, since edges are moved to whole pixels.
-    internal override Rect OpaqueArea => Color.A < 1 || Outline > 0 ? default : Area.Grown(-1 - Radius * 0.3f);
+    internal override Rect OpaqueArea => Color.A < 1 || Outline > 0 ? default : Area.Grown(-Radius * 0.3f);
 
     private float Radius => Math.Min(CornerRadius, Math.Min(Area.Width, Area.Height) / 2);
 

@@ -1,0 +1,108 @@
+using System.Runtime.CompilerServices;
+
+namespace Quellory.Engine.Tests;
+
+public class LifeCycleTests : StageTest
+{
+    [Fact]
+    public void A_whole_scene_is_created_before_any_of_it_starts()
+    {
+        var sleeper = new Node { new Probe("c", Calls) }.Inactive();
+        Load([new Probe("a", Calls), sleeper], [new Probe("b", Calls)]);
+        Assert.Equal("a create, a enable, b create, b enable, a start, b start, a frame, b frame, a late, b late", TakeCalls());
+
+        sleeper.IsActive = true;
+        Assert.Equal("c create, c enable", TakeCalls());
+        Step();
+        Assert.StartsWith("c start, a frame, b frame, c frame", TakeCalls());
+
+        sleeper.IsActive = false;
+        sleeper.IsActive = true;
+        Step();
+        Assert.StartsWith("c disable, c enable, a frame", TakeCalls());
+    }
+
+    [Fact]
+    public void A_load_destroys_the_old_scene_but_not_what_is_kept()
+    {
+        var kept = new Probe("kept", []);
+        Load([new Node { kept }], [new Probe("old", Calls)]);
+        kept.Node.KeepAcrossLoads();
+        Calls.Clear();
+
+        Load(new Node { new Probe("new", Calls) });
+
+        Assert.StartsWith("old disable, old destroy, new create", TakeCalls());
+        Assert.True(kept.IsRunning);
+    }
+
+    [Fact]
+    public void An_exception_in_one_callback_is_reported_and_the_frame_goes_on()
+    {
+        List<Exception> reported = [];
+        Stage.Uncaught.ListenForever(reported.Add);
+
+        Load([new Probe("a", []) { FailsIn = "frame" }], [new Probe("b", Calls)]);
+
+        Assert.Equal("frame", Assert.Single(reported).Message);
+        Assert.EndsWith("b frame, b late", TakeCalls());
+    }
+
+    [Fact]
+    public void A_pause_stops_all_but_overlays_and_a_paused_game_quits_without_a_second_callback()
+    {
+        Load([new Probe("game", Calls)], [new Canvas { RunsWhilePaused = true }, new Probe("ad", Calls)]);
+        Calls.Clear();
+
+        Stage.Pause("ad");
+        Stage.Pause("minimised");
+        Stage.Resume("ad");
+        Step();
+        Stage.Quit();
+
+        Assert.Equal("game pause, ad pause, ad frame, ad late", TakeCalls());
+    }
+
+    [Fact]
+    public void A_subscription_ends_with_its_owner_and_lets_go_of_it()
+    {
+        var signal = new Signal<int>();
+        var listener = LoadListener(signal);
+        signal.Raise(1);
+
+        Load();
+        signal.Raise(2);
+        GC.Collect();
+
+        Assert.Equal("1", TakeCalls());
+        Assert.False(listener.IsAlive);
+    }
+
+    [Fact]
+    public void A_listener_removed_during_a_raise_is_not_called_and_one_added_waits()
+    {
+        var signal = new Signal();
+        void Removed() => Calls.Add("removed");
+        signal.ListenForever(() =>
+        {
+            signal.Forget(Removed);
+            signal.ListenForever(() => Calls.Add("added"));
+        });
+        signal.ListenForever(Removed);
+
+        signal.Raise();
+
+        Assert.Empty(Calls);
+    }
+
+    // The owner is never active, which must not keep it from being cleaned up.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference LoadListener(Signal<int> signal)
+    {
+        var owner = new Owner();
+        Load();
+        Stage.Root.Add(new Node { owner }.Inactive());
+        signal.Listen(owner, value => Calls.Add($"{value}"));
+        return new WeakReference(owner);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quellory.Engine.Tests;
+
+/// <summary>Notes every callback that it gets, and throws in the one named by <see cref="FailsIn"/>.</summary>
+public sealed class Probe(string name, List<string> calls) : Component, IPerFrame, ILatePerFrame
+{
+    public string? FailsIn { get; init; }
+
+    public void OnFrame() => Note("frame");
+
+    public void OnLateFrame() => Note("late");
+
+    protected override void OnCreate() => Note("create");
+
+    protected override void OnEnable() => Note("enable");
+
+    protected override void OnStart() => Note("start");
+
+    protected override void OnDisable() => Note("disable");
+
+    protected override void OnDestroy() => Note("destroy");
+
+    protected override void OnPause(bool isPaused) => Note(isPaused ? "pause" : "resume");
+
+    protected override void OnQuit() => Note("quit");
+
+    private void Note(string call)
+    {
+        calls.Add($"{name} {call}");
+        if (call == FailsIn)
+            throw new InvalidOperationException(call);
+    }
+}
