@@ -146,6 +146,7 @@ internal sealed class Painter : IDisposable
     private void DrawPlainBox(Rect box, float radius, int outline, Color color)
     {
         int r = (int)Math.Min(Math.Max(MathF.Round(radius), outline), Math.Min(box.Width, box.Height) / 2);
+        outline = Math.Min(outline, r);
         m_Paint.Color = Faded(color);
         float band = outline > 0 ? outline : r;
         Fill(new Rect(box.X + r, box.Y, box.Width - 2 * r, band));
