@@ -3,7 +3,8 @@ namespace Vendarine.Content.Tests;
 public class WorldEconomyTests
 {
     private const string Company = """
-        {"id": "ferry", "cost": "2.5 million", "costFactor": 1.1, "income": 3, "seconds": 2, "ladder": "main", "tile": "#D9ECFF", "free": true}
+        {"id": "ferry", "cost": "2.5 million", "costFactor": 1.1, "income": 3, "seconds": 2,
+         "ladder": "main", "tile": "#D9ECFF", "free": true}
         """;
 
     private const string Companies = $$$"""
@@ -74,13 +75,15 @@ public class WorldEconomyTests
             Assert.NotEmpty(company.CompanyDescription);
             Assert.True(Calculation.GetCostUpgrades(company.StartCost, company.CostFactor, 0, company.MaxLevel, 1) < 1e300);
         });
-        Assert.Equal(4, WorldEconomy.Of(world).MacroLevels.SelectMany(rung => rung.Bonuses).DistinctBy(bonus => bonus.GetType()).Count());
+        Assert.Equal(
+            4, WorldEconomy.Of(world).MacroLevels.SelectMany(rung => rung.Bonuses).DistinctBy(bonus => bonus.GetType()).Count());
     }
 
     [Fact]
     public void ALinkToAnotherWorldsCompanyNamesItsFile()
     {
-        var error = Assert.Throws<InvalidDataException>(() => CompanyCatalog.Get(LocationName.Vendar, "sawmill", new DataFile("links.json", "")));
+        var error = Assert.Throws<InvalidDataException>(
+            () => CompanyCatalog.Get(LocationName.Vendar, "sawmill", new DataFile("links.json", "")));
 
         Assert.Equal("links.json: Vendar has no company 'sawmill'.", error.Message);
     }

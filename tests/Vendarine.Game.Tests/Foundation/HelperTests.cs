@@ -10,7 +10,8 @@ public sealed class HelperTests
     {
         using var game = BareGame.Start();
 
-        Assert.Equal(drawn, Enumerable.Range(0, 100).Select(_ => RandomExtensions.RandomIntNoRepeat(min, max, previous)).Distinct().Order());
+        Assert.Equal(
+            drawn, Enumerable.Range(0, 100).Select(_ => RandomExtensions.RandomIntNoRepeat(min, max, previous)).Distinct().Order());
     }
 
     [Fact]
@@ -57,7 +58,8 @@ public sealed class HelperTests
         Assert.False(Math3d.LineLineIntersection(out _, Vector3.Zero, Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY));
         Assert.True(Math3d.LinePlaneIntersection(out crossing, Vector3.Zero, new(1, 0, 2), Vector3.UnitZ, new(9, 9, 4)));
         Assert.Equal(new Vector3(2, 0, 4), crossing);
-        Assert.Equal([0, 2, 4], new[] { -1f, 2, 7 }.Select(x => Math3d.ProjectPointOnLineSegment(Vector3.Zero, new(4, 0, 0), new(x, 3, 0)).X));
+        Assert.Equal(
+            [0, 2, 4], new[] { -1f, 2, 7 }.Select(x => Math3d.ProjectPointOnLineSegment(Vector3.Zero, new(4, 0, 0), new(x, 3, 0)).X));
         Assert.Equal(MathF.PI, Math3d.GetCircleSegmentLenght(chord: 2, height: 1), 1e-5f);
     }
 

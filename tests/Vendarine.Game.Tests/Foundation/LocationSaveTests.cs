@@ -21,7 +21,8 @@ public sealed class LocationSaveTests
         ("LastBoughtCompany", 3, 0, ""),
     ];
 
-    private static readonly (string Suffix, string ResetBy)[] s_Dates = [("AdsProfST", "R"), ("AdsSpeedfST", "R"), ("QuitTime", "RWP")];
+    private static readonly (string Suffix, string ResetBy)[] s_Dates =
+        [("AdsProfST", "R"), ("AdsSpeedfST", "R"), ("QuitTime", "RWP")];
 
     [Theory]
     [InlineData('R', 0)]
@@ -50,7 +51,8 @@ public sealed class LocationSaveTests
         Assert.All(s_Dates, date =>
             Assert.Equal(date.ResetBy.Contains(reset) ? game.Device.LocalNow : longAgo, new SavedDateTime(World + date.Suffix).Value));
         Assert.Equal(totalResets, save.TotalResets.Value);
-        Assert.False(save.Soft.IsBoughtUpgrade("a") || save.Prestige.IsBoughtUpgrade("a") || save.Prestige.IsUserCheckedPrestigeInSession);
+        Assert.False(save.Soft.IsBoughtUpgrade("a") || save.Prestige.IsBoughtUpgrade("a"));
+        Assert.False(save.Prestige.IsUserCheckedPrestigeInSession);
     }
 
     [Fact]

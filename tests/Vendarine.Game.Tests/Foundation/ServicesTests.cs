@@ -1,3 +1,5 @@
+using Vendarine.Content;
+
 namespace Vendarine.Game.Tests;
 
 public sealed class ServicesTests

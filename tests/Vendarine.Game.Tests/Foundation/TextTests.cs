@@ -46,7 +46,8 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void EveryTermOfTheCatalogueHasAText()
     {
-        var terms = typeof(ScriptLocalization).GetNestedTypes().Append(typeof(ScriptLocalization)).SelectMany(group => group.GetProperties());
+        var terms = typeof(ScriptLocalization).GetNestedTypes().Append(typeof(ScriptLocalization))
+            .SelectMany(group => group.GetProperties());
 
         Assert.All(terms, term => Assert.NotEqual("", term.GetValue(null)));
         Assert.All(NumExtensions.ScaleTerms, term => Assert.NotEmpty(ScriptLocalization.Translate(term)));

@@ -9,7 +9,8 @@ public static class CompanyCatalog
         Stage.Current.Assets.LoadAll<CompanyData>(SharedServices.COMPANIES_FOLDER).ToDictionary(company => company.CompanyName));
 
     /// <summary>A world's companies, in the order of their rows.</summary>
-    public static CompanyData[] Of(LocationName world) => [.. WorldEconomy.Of(world).Companies.Select(entry => s_ById.Value[entry.Id])];
+    public static CompanyData[] Of(LocationName world) =>
+        [.. WorldEconomy.Of(world).Companies.Select(entry => s_ById.Value[entry.Id])];
 
     public static bool Exists(LocationName world, string id) => WorldEconomy.Of(world).Companies.Any(entry => entry.Id == id);
 

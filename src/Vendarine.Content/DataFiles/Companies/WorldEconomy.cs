@@ -52,7 +52,8 @@ public sealed class WorldEconomy
         MacroLevels = [.. m_Ladders[company.Ladder].Select(CreateMacroLevel)],
     });
 
-    private static CompanyData.MacroLevelData CreateMacroLevel(LadderRung rung) => new() { Edge = rung.Edge, Buster = rung.Bonuses[0] };
+    private static CompanyData.MacroLevelData CreateMacroLevel(LadderRung rung) =>
+        new() { Edge = rung.Edge, Buster = rung.Bonuses[0] };
 
     private static LadderRung[] ReadCompanyLadder(DataFile file, string key, LadderRule[] rules)
     {

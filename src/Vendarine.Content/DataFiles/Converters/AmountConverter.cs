@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Vendarine.Content;
 
 /// <summary>Reads 1400, "24,000", "1e40" or "2.5 million" into an amount that is ready for use.</summary>
-internal sealed class AmountConverter() : PhraseConverter<BigDecimalEditor>("an amount from 0 to 1e307, such as 1400 or \"2.5 million\"")
+internal sealed class AmountConverter()
+    : PhraseConverter<BigDecimalEditor>("an amount from 0 to 1e307, such as 1400 or \"2.5 million\"")
 {
     private static readonly FrozenDictionary<string, LargeNames> s_Scales =
         Enum.GetValues<LargeNames>().ToFrozenDictionary(scale => scale.ToString(), StringComparer.OrdinalIgnoreCase);

@@ -6,7 +6,8 @@ namespace Vendarine.Content;
 internal sealed class MacroRewardConverter()
     : PhraseConverter<MacroReward>("a list of bonuses such as \"profit x3\", \"speed x2\", \"5 diamonds\" and \"2 bitcoins\"")
 {
-    protected override MacroReward Parse(string phrase) => new([.. phrase.Split(',', StringSplitOptions.TrimEntries).Select(ParseBonus)]);
+    protected override MacroReward Parse(string phrase) =>
+        new([.. phrase.Split(',', StringSplitOptions.TrimEntries).Select(ParseBonus)]);
 
     // Factors are whole numbers, since that is how the game shows them.
     private static MacroBonusData ParseBonus(string name) => name.Split(' ') switch

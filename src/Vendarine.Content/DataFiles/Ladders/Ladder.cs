@@ -24,7 +24,8 @@ internal static class Ladder
     /// <summary>Refuses rungs that together would speed a company up by more than its save can hold.</summary>
     public static void CheckSpeed(DataFile file, string name, IEnumerable<LadderRung> rungs)
     {
-        double product = rungs.SelectMany(rung => rung.Bonuses).OfType<MacroBonusXTime>().Aggregate(1.0, (x, bonus) => x * bonus.TimeX);
+        double product = rungs.SelectMany(rung => rung.Bonuses).OfType<MacroBonusXTime>()
+            .Aggregate(1.0, (x, bonus) => x * bonus.TimeX);
         file.Check(product <= int.MaxValue, $"the speed bonuses of {name} multiply to {product}, which overflows 32 bits");
     }
 
@@ -36,6 +37,7 @@ internal static class Ladder
             throw file.Fault($"a rule of {name} must have either 'at' and 'bonus', or 'every', 'from', 'to' and 'cycle'");
 
         file.Check(last >= first && (last - first) % step == 0, $"in {name}, steps of {step} from {first} do not end on {last}");
-        return Enumerable.Range(0, (last - first) / step + 1).Select(i => new LadderRung(first + i * step, cycle[i % cycle.Length].Bonuses));
+        return Enumerable.Range(0, (last - first) / step + 1)
+            .Select(i => new LadderRung(first + i * step, cycle[i % cycle.Length].Bonuses));
     }
 }

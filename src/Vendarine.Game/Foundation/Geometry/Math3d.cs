@@ -97,7 +97,8 @@ public static class Math3d
         return new(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos);
     }
 
-    public static Bounds ExpandBoundsByRadius(Bounds bounds, float radius) => bounds with { extents = bounds.extents + new Vector3(radius) };
+    public static Bounds ExpandBoundsByRadius(Bounds bounds, float radius) =>
+        bounds with { extents = bounds.extents + new Vector3(radius) };
 
     private static Vector3 Normalize(Vector3 vector) => vector.Length() <= ZERO_LENGTH ? Vector3.Zero : Vector3.Normalize(vector);
 

@@ -107,7 +107,8 @@ public static partial class PrefsEncoder
         int separator = text.IndexOf(STRING_SEPARATOR);
         if (separator < 0)
             return Corrupt<string>(key);
-        if (Decode(key, text.AsSpan(0, separator), minLength: 1) is not { } header || !IsOfType(key, header, ArrayType.String, "string"))
+        if (Decode(key, text.AsSpan(0, separator), minLength: 1) is not { } header
+            || !IsOfType(key, header, ArrayType.String, "string"))
             return [];
 
         var values = new string[header.Length - 1];

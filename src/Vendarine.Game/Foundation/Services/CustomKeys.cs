@@ -10,5 +10,6 @@ public static class CustomKeys
     /// <summary>Whether a world has started since the game was launched.</summary>
     public const string IS_INIT_LOCATION = "IsInitLocation";
 
-    public static IReadOnlyList<string> All { get; } = [TOTAL_MANAGERS_BOUGHT, IS_FIRST_LAUNCH, MAX_MACRO_LEVEL_REACHED, IS_INIT_LOCATION];
+    public static IReadOnlyList<string> All { get; } =
+        [TOTAL_MANAGERS_BOUGHT, IS_FIRST_LAUNCH, MAX_MACRO_LEVEL_REACHED, IS_INIT_LOCATION];
 }

@@ -65,7 +65,8 @@ public static class Calculation
     public static double CalcAdsSpeedProfit(LocationSave world) => world.AdsSpeed.AllCount != 0 ? ADS_SPEED_FACTOR : 0;
 
     /// <summary>The multiplier that the ad profit booster gives, or would give.</summary>
-    public static int CalcAdsProfitUI(LocationSave world) => (int)CalcAdsProfit(world) is not 0 and var running ? running : AdsProfitFactor;
+    public static int CalcAdsProfitUI(LocationSave world) =>
+        (int)CalcAdsProfit(world) is not 0 and var running ? running : AdsProfitFactor;
 
     public static double CalcSpeedUp(LocationSave world) => world.SpeedUpCount.Value * SPEED_UP_STEP + 1;
 

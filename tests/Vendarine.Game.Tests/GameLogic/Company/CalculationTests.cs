@@ -28,7 +28,8 @@ public sealed class CalculationTests : IDisposable
     [InlineData(1, 1e33)]
     [InlineData(3, 4e33)]
     [InlineData(int.MaxValue, 1e307)]
-    public void EachBitcoinCostsMoreThanTheLast(int number, double price) => Assert.Equal(price, Calculation.GetCostExchange(1, number));
+    public void EachBitcoinCostsMoreThanTheLast(int number, double price) =>
+        Assert.Equal(price, Calculation.GetCostExchange(1, number));
 
     // Figures are in units of the base income and of the basic period.
     [Theory]

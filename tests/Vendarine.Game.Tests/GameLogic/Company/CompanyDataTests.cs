@@ -42,7 +42,8 @@ public sealed class CompanyDataTests : IDisposable
         company.ResetWorld();
         company.SetupFreeCompany();
 
-        Assert.Equal((1, (0, 10), 1, 1), (save.LevelData.Level, company.MacroLevelBounds, save.MacroProfit.Value, save.MacroSpeed.Value));
+        Assert.Equal(
+            (1, (0, 10), 1, 1), (save.LevelData.Level, company.MacroLevelBounds, save.MacroProfit.Value, save.MacroSpeed.Value));
         Assert.Equal((true, false, true), (company.IsPurchased, company.IsAutomatic, save.IsToken.Value));
         company.ResetData();
         Assert.False(save.IsToken.Value);
