@@ -39,7 +39,8 @@ public sealed class ServicesTests
     [Fact]
     public void AfterTheFullWipeTheGameStartsAfresh()
     {
-        using var game = HeadlessGame.Start();
+        using var game = BareGame.Start();
+        game.Stage.Root.Add(new Node { new UiController(), new FirebaseManager() });
         ProgressManager.Instance.Save.Hard.Add(9);
         ProgressManager.Instance.IsFirstInterShowedSave.Set(true);
         SettingsHolder.Instance.MusicOn = false;

@@ -14,7 +14,12 @@ public sealed class CelebrationView : Node
         var guests = new Image(Icons.Investors).At(Place.Center(270, 270).Moved(0, -110));
         var confetti = new ParticleEmitter(Icons.Sparkle)
         {
-            Count = 40, Colors = Palette.Confetti, Speed = new(200, 560), Lifetime = new(1, 1.8f), Size = 30, PlaysOnEnable = true,
+            Count = 40,
+            Colors = Palette.Confetti,
+            Speed = new(200, 560),
+            Lifetime = new(1, 1.8f),
+            Size = 30,
+            PlaysOnEnable = true,
         };
         var cheer = new Node
         {
