@@ -16,4 +16,7 @@ namespace Vendarine.Content;
 [JsonSerializable(typeof(CompaniesFile))]
 [JsonSerializable(typeof(Dictionary<string, Person[]>))]
 [JsonSerializable(typeof(LadderRule[]))]
+[JsonSerializable(typeof(ManagersFile))]
+[JsonSerializable(typeof(MegatokensFile))]
+[JsonSerializable(typeof(UpgradesFile))]
 internal sealed partial class DataShapes : JsonSerializerContext;

@@ -23,6 +23,9 @@ public static class CompanyCatalog
         throw linkedFrom?.Fault(problem) ?? new InvalidDataException($"{problem}.");
     }
 
+    /// <summary>The term that holds a company's name.</summary>
+    public static string NameTerm(string id) => $"General/Companies/{id}";
+
     /// <summary>The pastel colour behind a company's icon.</summary>
     public static Color TileColor(CompanyData company) =>
         s_Worlds.SelectMany(world => WorldEconomy.Of(world).Companies).First(entry => entry.Id == company.CompanyName).Tile;

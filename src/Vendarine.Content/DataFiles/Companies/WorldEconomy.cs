@@ -42,7 +42,7 @@ public sealed class WorldEconomy
     internal IEnumerable<CompanyData> CreateCompanies() => Companies.Select(company => new CompanyData
     {
         Name = CompanyData.ASSET_PREFIX + company.Id,
-        m_DescriptionKey = $"General/Companies/{company.Id}",
+        m_DescriptionKey = CompanyCatalog.NameTerm(company.Id),
         Icon = Art.Get(company.IconPath),
         m_IsFree = company.Free,
         m_StartCost = company.Cost,

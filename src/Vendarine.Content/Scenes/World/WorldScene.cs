@@ -6,6 +6,8 @@ public static class WorldScene
     public static IEnumerable<Node> Build(LocationName world)
     {
         var bar = new BottomBar();
+        var managers = new ManagersView(world, bar);
+        var upgrades = new UpgradesView(world, bar);
         var toast = new BonusToastView();
         var celebration = new CelebrationView();
 
@@ -16,7 +18,11 @@ public static class WorldScene
             {
                 new Backdrop(WorldTheme.Of(world)),
                 new Node("Main"),
-                new Node("Screens"),
+                new Node("Screens")
+                {
+                    managers.Sheet,
+                    upgrades.Sheet,
+                },
                 bar,
                 new Node("Popups")
                 {

@@ -1,0 +1,42 @@
+namespace Vendarine.Content;
+
+/// <summary>The upgrades screen.</summary>
+public sealed class UpgradesView
+{
+    public UpgradesView(LocationName world, BottomBar bar)
+    {
+        const string EmptyTerm = "General/Upgrades/AllBought";
+        var cash = PurchaseTab.ForCash(UpgradeRows.ForCash(world), EmptyTerm);
+        var investors = PurchaseTab.ForInvestors(UpgradeRows.ForInvestors(world), EmptyTerm);
+        var gold = new PurchaseTab("General/Purchases/GoldTab", MegatokenRows.Of(world));
+        var goldCounter = gold.AddShortcut(Icons.Gold);
+        var bitcoinCounter = gold.AddShortcut(Icons.Coin);
+        BuyAllButtons = [cash.AddBuyAll(Currencies.Soft), investors.AddBuyAll(Currencies.Prestige)];
+        AddLevelsRows = investors.Page.FindAll<UpgradesItemPrestigeAddLevels>();
+
+        Sheet = PurchaseTab.Assemble("General/Bar/Upgrades", out var tabs, cash, investors, gold);
+        Sheet.Add(new UpgradesScreen
+        {
+            m_Tabs = tabs,
+            m_MoneyTxt = cash.AddBalance(Icons.Cash),
+            m_PrestigeTxt = investors.AddBalance(Icons.Investors),
+            m_TokensTxt = goldCounter.Label,
+            m_SpecialTxt = bitcoinCounter.Label,
+            m_SoftFastBuyItem = BuyAllButtons[0],
+            m_PrestigeFastBuyItem = BuyAllButtons[1],
+            m_GoldCurrencyButton = goldCounter.Button,
+            m_BitcoinCurrencyButton = bitcoinCounter.Button,
+            m_CommonIndicator = bar.Upgrades.Dot,
+            m_SoftDot = cash.Dot,
+            m_PrestigeDot = investors.Dot,
+            m_TokensDot = gold.Dot,
+        });
+        bar.Upgrades.Opens(Sheet);
+    }
+
+    public Sheet Sheet { get; }
+
+    public IReadOnlyList<UpgradesItemFastBuy> BuyAllButtons { get; }
+
+    public IReadOnlyList<UpgradesItemPrestigeAddLevels> AddLevelsRows { get; }
+}

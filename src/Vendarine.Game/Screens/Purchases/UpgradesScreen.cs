@@ -1,0 +1,86 @@
+namespace Quellory.UI;
+
+/// <summary>The upgrades for cash and for investors, and the megatokens on a third tab.</summary>
+public sealed class UpgradesScreen : PurchaseScreen
+{
+    private const int TOKENS_TAB = 2;
+
+    /// <summary>The gold counter. Its parent is shown until the megatoken ladder opens.</summary>
+    public required Label m_TokensTxt { private get; init; }
+
+    /// <summary>The bitcoin counter. Its parent is shown from then on.</summary>
+    public required Label m_SpecialTxt { private get; init; }
+
+    public required UpgradesItemFastBuy m_SoftFastBuyItem { get; init; }
+    public required UpgradesItemFastBuy m_PrestigeFastBuyItem { get; init; }
+    public required Button m_GoldCurrencyButton { get; init; }
+    public required Button m_BitcoinCurrencyButton { get; init; }
+    public required TabDot m_TokensDot { private get; init; }
+
+    protected override bool IsAnyDotOn => base.IsAnyDotOn || m_TokensDot.IsOn;
+
+    public override void InitSave(LocationSave save)
+    {
+        base.InitSave(save);
+
+        var common = ProgressManager.Instance.Save;
+        Follow(common.Tokens, OnTokensUpd);
+        Follow(common.Special, OnSpecialUpd);
+        Follow(save.IsQuickActivationManager, OnQuickActivationManagerUpd);
+        Refresh();
+        save.Token.OnChanged.Listen(this, Refresh);
+    }
+
+    /// <summary>Fits the gold tab and its counter to the world's megatoken level.</summary>
+    public void Refresh()
+    {
+        var ladder = m_LocationSave.Token;
+        m_SpecialTxt.Node.Parent!.IsActive = ladder.UsedLevel > 0;
+        m_TokensTxt.Node.Parent!.IsActive = ladder.UsedLevel <= 0;
+        m_Tabs.HideTab(TOKENS_TAB, ladder.IsMax);
+
+        // A closed screen selects it on opening; doing so now would keep the tab's red dot from lighting.
+        if (ladder.IsMax && IsVisible)
+            m_Tabs.SetFirstTab();
+    }
+
+    public void ShowTokensTab() => m_Tabs.SetTab(TOKENS_TAB);
+
+    public void OnTokensUpd(int value) => ShowCounter(m_TokensTxt, value);
+
+    public void OnSpecialUpd(int value) => ShowCounter(m_SpecialTxt, value);
+
+    public void OnQuickActivationManagerUpd(bool isHired) =>
+        m_SoftFastBuyItem.Node.IsActive = m_PrestigeFastBuyItem.Node.IsActive = isHired;
+
+    protected override void OnRowsReady()
+    {
+        m_SoftFastBuyItem.Init(m_SoftDot.Tab.Node.FindAll<UpgradesItemBase>(includeInactive: true), m_LocationSave);
+        m_PrestigeFastBuyItem.Init(m_PrestigeDot.Tab.Node.FindAll<UpgradesItemBase>(includeInactive: true), m_LocationSave);
+        base.OnRowsReady();
+    }
+
+    protected override void ShowMoney(double value)
+    {
+        base.ShowMoney(value);
+        m_SoftFastBuyItem.Refresh();
+    }
+
+    protected override void ShowPrestige(double value)
+    {
+        base.ShowPrestige(value);
+        m_PrestigeFastBuyItem.Refresh();
+    }
+
+    private void Follow<T>(SavedDataBase<T> saved, Action<T> show) where T : notnull
+    {
+        show(saved.Value);
+        saved.OnValueUpdated.Listen(this, show);
+    }
+
+    private void ShowCounter(Label counter, int value)
+    {
+        CheckIndicators(m_TokensDot);
+        counter.Text = value.ToString(NumExtensions.Formatter);
+    }
+}
