@@ -15,8 +15,11 @@ public sealed class GameRun : IDisposable
     private readonly WebHttpClient m_Web;
 
     /// <param name="http">Takes the place of the network.</param>
+    /// <param name="notifier">Shows notifications. Without one they are logged.</param>
     /// <exception cref="StartupException">The saved game can be neither used nor recovered.</exception>
-    public GameRun(GamePackage game, DataFolder folder, IDevice device, Settings settings, ILogSink log, IHttpClient? http = null)
+    public GameRun(
+        GamePackage game, DataFolder folder, IDevice device, Settings settings, ILogSink log,
+        IHttpClient? http = null, INotifier? notifier = null)
     {
         Stage = new Stage(game.CanvasSize, log);
         m_Web = new WebHttpClient(Stage);
@@ -27,6 +30,8 @@ public sealed class GameRun : IDisposable
             var consent = new LocalConsentService(settings.Consent, folder, views);
             var crashReports = new LocalCrashReporter(settings.CrashReports, folder, device);
             Stage.Uncaught.ListenForever(crashReports.RecordUncaught);
+            Notifications = new LocalNotificationService(settings.Notifications, device, notifier);
+            Stage.FrameBegan.ListenForever(Notifications.DeliverDue);
             Host = new Host
             {
                 Device = device,
@@ -44,6 +49,7 @@ public sealed class GameRun : IDisposable
                 CrashReports = crashReports,
                 SocialNetwork = new LocalSocialNetwork(settings.SocialNetwork),
                 RemoteConfiguration = new LocalRemoteConfiguration(settings.RemoteConfiguration),
+                Notifications = Notifications,
                 Probes = new ConnectionProbes(settings.Connection, http ?? m_Web, device),
                 Views = views,
             };
@@ -60,6 +66,8 @@ public sealed class GameRun : IDisposable
     public Stage Stage { get; }
     public Host Host { get; }
     public PreferenceStore Store { get; }
+
+    public LocalNotificationService Notifications { get; }
 
     /// <summary>Tells the game that it ends, and saves everything, flushed or not.</summary>
     /// <returns>False when the last changes could not be written.</returns>

@@ -23,6 +23,7 @@ public sealed class Host
     public required ICrashReporter CrashReports { get; init; }
     public required ISocialNetwork SocialNetwork { get; init; }
     public required IRemoteConfiguration RemoteConfiguration { get; init; }
+    public required INotificationService Notifications { get; init; }
     public required IConnectionProbes Probes { get; init; }
     public required ServiceViews Views { get; init; }
 

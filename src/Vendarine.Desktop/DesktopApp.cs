@@ -25,12 +25,14 @@ internal static class DesktopApp
         using var window = new GameWindow(settings.Display, log);
 
         var pacer = new FramePacer(SystemBoot.Uptime);
-        using var run = new GameRun(VendarinePackage.Create(), folder, new DesktopDevice(pacer, folder), settings, log);
+        using var run = new GameRun(
+            VendarinePackage.Create(), folder, new DesktopDevice(pacer, folder), settings, log,
+            notifier: new DesktopNotifier(GameContent.Title));
         if (run.Store.Recovery is { } recovery)
             Tell(recovery.Message);
 
         using var speaker = Speaker.TryOpen(run.Stage.Audio);
-        using var loop = new GameLoop(run.Stage, pacer, window, speaker, signals);
+        using var loop = new GameLoop(run.Stage, pacer, window, speaker, signals) { WhileMinimised = run.Notifications.DeliverDue };
         loop.Run();
         if (run.Quit())
             return 0;

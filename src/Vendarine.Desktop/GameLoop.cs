@@ -19,6 +19,9 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
     private TimeSpan m_LastPicture;
     private bool m_IsMinimised;
 
+    /// <summary>Called about twice a second while the window is minimised, when no frames run.</summary>
+    public required Action WhileMinimised { private get; init; }
+
     private int FramesPerPicture =>
         pacer.Uptime - m_LastInput < s_Attention ? 1
         : !stage.HasFocus ? FramesPerBackgroundPicture
@@ -45,7 +48,9 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
             SDL_Event next;
             while (SDL_PollEvent(&next))
                 Handle(next);
-            if (!m_IsMinimised && pacer.Uptime >= NextPicture)
+            if (m_IsMinimised)
+                WhileMinimised();
+            else if (pacer.Uptime >= NextPicture)
                 Draw();
         }
         pacer.CatchUp(stage);

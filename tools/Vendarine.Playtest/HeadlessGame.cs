@@ -47,6 +47,8 @@ public sealed partial class HeadlessGame : IDisposable
     public Host Host => CurrentRun.Host;
     public PreferenceStore Store => CurrentRun.Store;
 
+    public LocalNotificationService Notifications => CurrentRun.Notifications;
+
     private GameRun CurrentRun => m_Run ?? throw new PlaytestException("The game is not running: restart it first.");
 
     public static HeadlessGame Start(HeadlessOptions options) => Start(Saves.Fresh, options);
@@ -104,6 +106,7 @@ public sealed partial class HeadlessGame : IDisposable
         var asleep = new object();
         m_Run?.Stage.Pause(asleep);
         Device.Advance(time);
+        m_Run?.Notifications.DeliverDue();
         m_Run?.Stage.Resume(asleep);
         return ThrowUncaught();
     }

@@ -14,7 +14,7 @@ public sealed record Settings
     public ServiceSettings CrashReports { get; init; } = new();
     public ServiceSettings SocialNetwork { get; init; } = new();
     public RemoteConfigurationSettings RemoteConfiguration { get; init; } = new();
+    public ServiceSettings Notifications { get; init; } = new();
     public ConnectionSettings Connection { get; init; } = new();
-
     public LinkSettings Links { get; init; } = new();
 }

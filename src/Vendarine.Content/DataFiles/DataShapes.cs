@@ -15,6 +15,7 @@ namespace Vendarine.Content;
     Converters = [typeof(AmountConverter), typeof(ColorConverter), typeof(SpriteConverter), typeof(MacroRewardConverter)])]
 [JsonSerializable(typeof(CompaniesFile))]
 [JsonSerializable(typeof(Dictionary<string, Person[]>))]
+[JsonSerializable(typeof(GameNotificationWrapper.NonificationData[]))]
 [JsonSerializable(typeof(LadderRule[]))]
 [JsonSerializable(typeof(ManagersFile))]
 [JsonSerializable(typeof(MegatokensFile))]

@@ -5,6 +5,8 @@ public static class LayerOrder
 {
     public const int Windows = 100;
 
+    public const int Startup = 150;
+
     /// <summary>What the outside services show.</summary>
     public const int Services = 200;
 }

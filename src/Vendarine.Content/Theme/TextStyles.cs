@@ -3,6 +3,9 @@ namespace Vendarine.Content;
 /// <summary>Every type size, by its role. All are dark; <see cref="Light"/> and <see cref="In"/> recolour them.</summary>
 public static class TextStyles
 {
+    /// <summary>The game's name.</summary>
+    public static readonly TextStyle Wordmark = new(Fonts.Heavy, 70, Palette.InkOnDark);
+
     /// <summary>The cash in the HUD.</summary>
     public static readonly TextStyle Hero = new(Fonts.Heavy, 50, Palette.Ink);
 

@@ -1,11 +1,11 @@
 namespace Vendarine.Content;
 
-/// <summary>The first scene: everything that lives for the whole run. Objects are created in the order written here.</summary>
+/// <summary>The first scene: the start-up, and everything that lives for the whole run. Objects are created in the order written here.</summary>
 public static class BootScene
 {
     public const string Name = "Boot";
 
-    public static IEnumerable<Node> Build() => [Services(), Windows()];
+    public static IEnumerable<Node> Build() => [Services(), Windows(), Startup()];
 
     private static Node Services() => new("Services")
     {
@@ -26,6 +26,19 @@ public static class BootScene
             },
         },
         new Node("Music") { new AudioSource { Clip = Sounds.Music, Loops = true }, new MusicPlayer() },
+        new Node("Camera") { new Camera(), new CameraConstantWidth() },
+        new SceneLoader(),
+        new InternetConnectionQualityChecker(),
+        new FacebookInitialization(),
+        new AdjustManager(),
+        new FirebaseManager(),
+        new ApplovinAdManager(),
+        new InterstitialAdManager(),
+        new GameNotificationsManager(),
+        new GameNotificationWrapper
+        {
+            m_Notifications = DataFile.Open("data/notifications.json").Read<GameNotificationWrapper.NonificationData[]>(),
+        },
     };
 
     // Later windows lie above earlier ones.
@@ -38,5 +51,22 @@ public static class BootScene
         SpendApprovalView.Build(),
         RewardView.Build(),
         WaitView.Build(),
+        // Nothing may show through the curtain, except that the network is gone.
+        PreloaderView.Build(),
+        NoInternetView.Build(),
+        FrameCounterView.Build(),
     };
+
+    // Not kept: it goes when the first world is loaded.
+    private static Node Startup()
+    {
+        var tracking = new IosTrackingRequestScript();
+        return new Node("Startup")
+        {
+            new Canvas { Order = LayerOrder.Startup },
+            tracking,
+            new GoogleUmpSdkInit { m_IosTrackingRequest = tracking },
+            NoInternetView.Indicator(),
+        };
+    }
 }

@@ -1,0 +1,9 @@
+namespace Quellory.Platform;
+
+public enum NotificationPermission
+{
+    NotRequested,
+    Pending,
+    Allowed,
+    Denied,
+}

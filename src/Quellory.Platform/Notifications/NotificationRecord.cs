@@ -1,0 +1,23 @@
+namespace Quellory.Platform;
+
+/// <summary>What a notification says, and when.</summary>
+public sealed record NotificationRecord
+{
+    public const int NoNumber = -1;
+
+    public string? Title { get; init; }
+
+    public string? Text { get; init; }
+
+    /// <summary>On the device's local clock.</summary>
+    public DateTime FireTime { get; init; }
+
+    /// <summary>For the badge on the game's icon.</summary>
+    public int Number { get; init; } = NoNumber;
+
+    public string? Group { get; init; }
+
+    public string? SmallIcon { get; init; }
+
+    public string? LargeIcon { get; init; }
+}

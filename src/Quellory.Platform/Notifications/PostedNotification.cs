@@ -1,0 +1,3 @@
+namespace Quellory.Platform;
+
+public sealed record PostedNotification(int Id, string ChannelId, NotificationRecord Record);

@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Quellory;
+
+/// <summary>Invites the player back: schedules the reminders when they leave, never at night, and clears them when they return.</summary>
+public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificationWrapper>
+{
+    private const int LastQuietHour = 7;
+
+    private static readonly TimeSpan s_ShortestRest = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan s_Morning = new(8, 1, 0);
+
+    private GameNotificationsManager? m_NotificationsManager;
+    private bool m_IsInit;
+
+    public required IReadOnlyList<NonificationData> m_Notifications { private get; init; }
+
+    /// <summary>Raised after every clear.</summary>
+    public Signal OnAllNotificationsCanceledEvent { get; } = new();
+
+    public bool IsInitialized => ReadyManager is not null;
+
+    private GameNotificationsManager? ReadyManager => m_IsInit && m_NotificationsManager is { Initialized: true } ready ? ready : null;
+
+    public static IEnumerator<Wait> RequestNotificationPermission()
+    {
+        Log.Info("### Notification: Set RequestNotificationPermission");
+        var service = Host.Current.Notifications;
+        service.RequestPermission();
+        while (service.Permission == NotificationPermission.Pending)
+            yield return Wait.NextFrame;
+    }
+
+    public void CreateNotifications()
+    {
+        if (!SettingsHolder.Instance.NotificationsOn)
+            return;
+
+        foreach (var (titleKey, bodyKey, restHours) in m_Notifications)
+            ScheduleNotification(TimeSpan.FromHours(restHours), ScriptLocalization.Translate(titleKey), ScriptLocalization.Translate(bodyKey));
+    }
+
+    /// <returns>Whether a notification was handed to the manager.</returns>
+    public bool ScheduleNotification(TimeSpan restTime, string title, string body)
+    {
+        if (ReadyManager is not { } manager || restTime <= TimeSpan.Zero)
+            return false;
+
+        var now = Host.Current.Device.LocalNow;
+        var delivery = now + (restTime < s_ShortestRest ? s_ShortestRest : restTime);
+        if (delivery.Hour <= LastQuietHour)
+            delivery = delivery.Date + s_Morning;
+
+        if (manager.CreateNotification() is not { } notification)
+        {
+            Log.Error("### Notification null!!!");
+            return false;
+        }
+
+        notification.Title = title;
+        notification.Body = body;
+        notification.DeliveryTime = delivery;
+        notification.LargeIcon = "icon_1";
+        notification.SmallIcon = "icon_2";
+        manager.ScheduleNotification(notification);
+        Log.Info($"### Notification: Create: {title}, Time delivery: {Format(delivery)}, Now: {Format(now)}");
+        return true;
+    }
+
+    public void ClearNotification()
+    {
+        if (ReadyManager is not { } manager)
+            return;
+
+        Log.Info("### Notification: Clear");
+        manager.CancelAllNotifications();
+        manager.DismissAllNotifications();
+        OnAllNotificationsCanceledEvent.Raise();
+    }
+
+    protected override void OnCreate() => m_NotificationsManager = GameNotificationsManager.Instance;
+
+    protected override void OnStart()
+    {
+        const string Product = SharedServices.PRODUCT_ID;
+        StartRoutine(RequestNotificationPermission());
+        m_NotificationsManager?.Initialize(new GameNotificationChannel("nf" + Product, Product, Product + " notifications"));
+        Log.Info("### Notification: Init");
+        m_IsInit = true;
+        ClearNotification();
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            CreateNotifications();
+        else
+            ClearNotification();
+    }
+
+    protected override void OnQuit() => CreateNotifications();
+
+    private static string Format(DateTime time) => time.ToString(SharedServices.TIME_FORMAT, CultureInfo.InvariantCulture);
+
+    /// <param name="RestHours">How long after the player has left it is due.</param>
+    public sealed record NonificationData(string TitleKey, string BodyKey, int RestHours);
+}

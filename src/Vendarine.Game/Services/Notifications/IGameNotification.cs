@@ -1,0 +1,27 @@
+namespace Quellory;
+
+public interface IGameNotification
+{
+    /// <summary>Assigned on scheduling, unless it was set before.</summary>
+    int? Id { get; set; }
+
+    string? Title { get; set; }
+
+    string? Body { get; set; }
+
+    string? Subtitle { get; set; }
+
+    string? Group { get; set; }
+
+    int? BadgeNumber { get; set; }
+
+    /// <summary>On the device's local clock.</summary>
+    DateTime? DeliveryTime { get; set; }
+
+    /// <summary>Whether it has been handed to the device.</summary>
+    bool Scheduled { get; }
+
+    string? SmallIcon { get; set; }
+
+    string? LargeIcon { get; set; }
+}
