@@ -33,7 +33,7 @@ internal static class Aim
         if (Reach() is { } point)
             return point;
 
-        var list = node.FindAbove<ScrollArea>();
+        var list = node.FindAbove<IScrollView>();
         float position = list?.Position ?? 0;
         if (list is not null && ToScroll(list) is not null)
         {
@@ -44,12 +44,12 @@ internal static class Aim
         obstacle = Stage.Current.Input.HitTest(node.WorldPosition) is { } cover && IsOnCanvas(node.WorldPosition)
             ? $"it is covered by {PathOf(cover)}"
             : "it is out of view";
-        list?.Position = position;
+        list?.JumpTo(position);
         return null;
     }
 
     /// <summary>A canvas point from which the wheel moves a list.</summary>
-    public static Vector2? ToScroll(ScrollArea list) => PointOn(list.Node, hit => hit.Handler<IWheelHandler>() == list);
+    public static Vector2? ToScroll(IScrollView list) => PointOn(list.Node, hit => hit.Handler<IWheelHandler>() == list);
 
     public static string PathOf(Node node) => node.Parent is { Parent: not null } parent ? $"{PathOf(parent)}/{node}" : $"{node}";
 

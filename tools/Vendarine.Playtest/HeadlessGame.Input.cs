@@ -70,7 +70,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <inheritdoc cref="Wheel(Vector2, float)"/>
-    public HeadlessGame Wheel(ScrollArea list, float notches) =>
+    public HeadlessGame Wheel(IScrollView list, float notches) =>
         Wheel(Aim.ToScroll(list) ?? throw new PlaytestException($"The pointer cannot reach {Aim.PathOf(list.Node)}."), notches);
 
     /// <summary>Types into the field that was tapped last.</summary>

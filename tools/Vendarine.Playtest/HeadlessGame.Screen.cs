@@ -56,7 +56,7 @@ public sealed partial class HeadlessGame
 
     private bool IsWithinReach(Node node)
     {
-        var window = node.Parent?.FindAbove<ScrollArea>()?.Node ?? node;
+        var window = node.Parent?.FindAbove<IScrollView>()?.Node ?? node;
         return window.WorldRect.Grown(-0.5f).Overlaps(Stage.Root.Rect);
     }
 }

@@ -1,13 +1,12 @@
 namespace Quellory.Engine;
 
 /// <summary>Moves tall content up and down behind its node: by drag, by fling and by wheel. Give the node a <see cref="Mask"/>.</summary>
-public sealed class ScrollArea : Component, IDragHandler, IWheelHandler, ILatePerFrame
+public sealed class ScrollArea : Component, IDragHandler, IScrollView, ILatePerFrame
 {
     // Per second. A glide covers its starting speed divided by its friction.
     private const float FlingFriction = 4;
     private const float WheelFriction = 16;
     private const float RestingSpeed = 8;
-    private const float MinThumbHeight = 32;
 
     private float m_Velocity;
     private float m_Friction;
@@ -20,7 +19,6 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler, ILatePe
     /// <summary>Shows the position, within its parent as the track. Hidden when everything fits.</summary>
     public Node? Thumb { get; init; }
 
-    /// <summary>How far the content is scrolled, from 0 at its top to <see cref="Range"/>.</summary>
     public float Position
     {
         get => -Content.Offset.Y;
@@ -40,8 +38,7 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler, ILatePe
         }
     }
 
-    /// <summary>Brings a node of the content as near to the middle as it can get.</summary>
-    public void ScrollTo(Node node) => JumpTo(Content.ToLocal(node.WorldPosition).Y - Node.Rect.Height / 2);
+    public void JumpTo(float position) => (Position, m_Velocity) = (position, 0);
 
     public void OnPointerDown(PointerEvent pointer) => (m_IsHeld, m_Velocity, m_Friction) = (true, 0, FlingFriction);
 
@@ -76,21 +73,9 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler, ILatePe
 
         // Also when at rest: the content may have shrunk.
         Position += glide;
-        PlaceThumb();
+        if (Thumb is not null)
+            this.PlaceThumb(Thumb);
     }
 
     protected override void OnDisable() => (m_IsHeld, m_Velocity) = (false, 0);
-
-    private void JumpTo(float position) => (Position, m_Velocity) = (position, 0);
-
-    private void PlaceThumb()
-    {
-        if (Thumb is not { Parent: { } track })
-            return;
-        Thumb.IsActive = Range > 0;
-        if (!Thumb.IsActive)
-            return;
-        float height = Math.Max(MinThumbHeight, track.Rect.Height * Node.Rect.Height / Content.Rect.Bottom);
-        Thumb.Place = Place.Top((track.Rect.Height - height) * Position / Range, height);
-    }
 }

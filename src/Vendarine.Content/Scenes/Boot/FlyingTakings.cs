@@ -3,11 +3,11 @@ namespace Vendarine.Content;
 /// <summary>An endless trickle of notes and coins, from points along a line to a node that hides them as they arrive.</summary>
 public sealed class FlyingTakings : Node
 {
-    private const float FlightSeconds = 1.5f;
-    private const float SecondsApart = 0.4f;
+    private const float FlightSeconds = 1.7f;
+    private const float SecondsApart = 0.3f;
     private const float Size = 50;
 
-    private static readonly float[] s_Sources = [40, 500, 130, 410, -20, 560];
+    private static readonly float[] s_Sources = [110, 430, 200, 480, 60, 340];
 
     public FlyingTakings(float fromY, Node to)
     {
@@ -26,7 +26,7 @@ public sealed class FlyingTakings : Node
 
     private static BezierMoveEffect Flight(Sprite picture)
     {
-        var flight = new BezierMoveEffect { m_RelativePosition = new(0.5f, 0.9f), m_Offset = new(160, 240) };
+        var flight = new BezierMoveEffect { m_RelativePosition = new(0.3f, 0.6f), m_Offset = new(70, 140) };
         var node = new Image(picture).At(Place.TopLeft(0, 0, Size, Size)).Inactive();
         node.Add([flight, new Animator { Intro = Clips.PopIn(node, from: 0.1f) }]);
         flight.OnComplete.Listen(flight, _ => node.IsActive = false);

@@ -4,7 +4,7 @@ namespace Quellory.UI;
 /// Scrolls content up and down by drag, fling and wheel. Its own Y points up the screen, so that a positive offset, like a
 /// finger moving up, brings lower content into view. A fling is measured, and slows down, by the frame.
 /// </summary>
-public sealed class ScrollVertical : Component, IDragHandler, IWheelHandler, ILatePerFrame
+public sealed class ScrollVertical : Component, IDragHandler, IScrollView, ILatePerFrame
 {
     private readonly List<Vector2> m_DragCoordinates = [];
     private readonly List<float> m_Offsets = [];
@@ -42,7 +42,6 @@ public sealed class ScrollVertical : Component, IDragHandler, IWheelHandler, ILa
         }
     }
 
-    /// <summary>How far the content is scrolled, from 0 at its top to <see cref="Range"/>.</summary>
     public float Position
     {
         get => -content.Offset.Y;
@@ -50,6 +49,12 @@ public sealed class ScrollVertical : Component, IDragHandler, IWheelHandler, ILa
     }
 
     public float Range => Math.Max(0, content.Rect.Height - viewport.Rect.Height);
+
+    public void JumpTo(float position)
+    {
+        m_Velocity = 0;
+        MoveBy(position - Position);
+    }
 
     public void OnPointerDown(PointerEvent pointer)
     {
