@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vendarine.Desktop;
 
 /// <summary>
@@ -7,9 +9,12 @@ namespace Vendarine.Desktop;
 internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow window, Speaker? speaker, QuitSignals signals)
     : IDisposable
 {
-    private const int FramesPerUnattendedPicture = 2;
+    private const int FramesPerCostlyPicture = 2;
     private const int FramesPerBackgroundPicture = 6;
+    private const int PicturesAveraged = 60;
 
+    // Sixty pictures of this cost a second are a tenth of a core.
+    private static readonly TimeSpan s_CostlyPicture = TimeSpan.FromMilliseconds(1.6);
     private static readonly TimeSpan s_Attention = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan s_MinimisedWait = TimeSpan.FromMilliseconds(500);
 
@@ -17,16 +22,18 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
     private readonly Renderer m_Renderer = new(stage);
     private TimeSpan m_LastInput;
     private TimeSpan m_LastPicture;
+    private TimeSpan m_PictureCost;
     private bool m_IsMinimised;
 
     /// <summary>Called about twice a second while the window is minimised, when no frames run.</summary>
     public required Action WhileMinimised { private get; init; }
 
+    // While the player's hand is at work, smoothness comes before thrift.
     private int FramesPerPicture =>
         pacer.Uptime - m_LastInput < s_Attention ? 1
         : !stage.HasFocus ? FramesPerBackgroundPicture
-        : window.Surface.IsAccelerated ? 1
-        : FramesPerUnattendedPicture;
+        : window.Surface.IsAccelerated || m_PictureCost < s_CostlyPicture ? 1
+        : FramesPerCostlyPicture;
 
     private TimeSpan NextPicture => m_LastPicture + GameRun.FrameTime * FramesPerPicture;
 
@@ -71,7 +78,10 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
         stage.Viewport.PixelSize = window.PixelSize;
         window.KeepsScreenAwake = stage.Viewport.KeepsScreenAwake;
         m_Input.ShowState();
+
+        long began = Stopwatch.GetTimestamp();
         window.Surface.Present(m_Renderer, stage.Viewport);
+        m_PictureCost += (Stopwatch.GetElapsedTime(began) - m_PictureCost) / PicturesAveraged;
     }
 
     private void Handle(in SDL_Event happened)

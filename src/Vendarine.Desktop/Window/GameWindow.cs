@@ -106,6 +106,8 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11ClickFilter.Install();
     }
 
     private static Vector2 OpeningSize(DisplaySettings settings)
