@@ -38,6 +38,7 @@ public sealed class GameRun : IDisposable
                 Settings = settings,
                 Files = folder,
                 Preferences = Store.Preferences,
+                SaveHealth = Store,
                 Clock = new TrustedClock(device, Store),
                 Localization = new JsonLocalization(game.Languages, game.OpenTexts, Store.Preferences, device.Language),
                 Http = http ?? m_Web,

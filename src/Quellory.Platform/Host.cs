@@ -10,6 +10,7 @@ public sealed class Host
     public required IDevice Device { get; init; }
     public required Settings Settings { get; init; }
     public required IPreferences Preferences { get; init; }
+    public required ISaveHealth SaveHealth { get; init; }
     public required ITrustedClock Clock { get; init; }
     public required ILocalization Localization { get; init; }
     public required IHttpClient Http { get; init; }

@@ -20,6 +20,9 @@ internal static class DesktopApp
 
     private static int Play(DataFolder folder, Settings settings)
     {
+        // The first piece of art costs a fifth of a second, which can pass while the window opens.
+        var icon = Task.Run(GameWindow.DrawIcon);
+
         using var signals = new QuitSignals();
         using var log = new FileLog(folder.PathOf("vendarine.log"), echoesToConsole: DesktopDevice.IsDebugConfiguration);
         using var window = new GameWindow(settings.Display, log);
@@ -33,12 +36,19 @@ internal static class DesktopApp
 
         using var speaker = Speaker.TryOpen(run.Stage.Audio);
         using var loop = new GameLoop(run.Stage, pacer, window, speaker, signals) { WhileMinimised = run.Notifications.DeliverDue };
-        loop.Run();
+        loop.Run(afterFirstPicture: () => LoadRemainingArt(window, icon));
         if (run.Quit())
             return 0;
 
         Tell($"The latest progress could not be written to {folder.PathOf(PreferenceStore.FileName)}. The log says why.");
         return 1;
+    }
+
+    // Nothing waits for this; the stage reports a failure like that of any other callback.
+    private static async void LoadRemainingArt(GameWindow window, Task<Color[]> icon)
+    {
+        window.SetIcon(await icon);
+        await Task.Run(Art.PreloadAll);
     }
 
     private static void Tell(string message) => Console.Error.WriteLine($"{GameContent.Title}: {message}");

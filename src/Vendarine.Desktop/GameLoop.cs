@@ -37,12 +37,12 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
 
     private TimeSpan NextPicture => m_LastPicture + GameRun.FrameTime * FramesPerPicture;
 
-    public void Run()
+    public void Run(Action afterFirstPicture)
     {
         stage.Viewport.PixelSize = window.PixelSize;
         pacer.RunFirstFrame(stage);
         Draw();
-        Task.Run(LoadArt);
+        afterFirstPicture();
 
         while (!stage.IsQuitRequested && !signals.IsRaised)
         {
@@ -64,13 +64,6 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
     }
 
     public void Dispose() => m_Renderer.Dispose();
-
-    // Behind the first picture, and on another thread: starting the parser alone takes a fifth of a second.
-    private void LoadArt()
-    {
-        var icon = GameWindow.DrawIcon();
-        stage.Post(() => window.SetIcon(icon));
-    }
 
     private void Draw()
     {

@@ -15,24 +15,18 @@ internal sealed class PreferenceDatabase : IDisposable
     private readonly sqlite3_stmt m_Begin;
     private readonly sqlite3_stmt m_Commit;
 
-    /// <summary>Opens or creates the file, and proves that it is sound and can be written to.</summary>
+    /// <summary>Opens or creates the file and proves that it is sound. This much works on a full disk too.</summary>
     public PreferenceDatabase(string path)
     {
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 };
         m_Connection = new SqliteConnection(options.ToString());
         try
         {
-            m_Connection.Open();
-            if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
-                throw new SqliteException(verdict.ReplaceLineEndings(" "), raw.SQLITE_CORRUPT);
-
-            // With a write-ahead log, NORMAL survives any kill; a power cut can cost the last commits, but never half of one.
-            Execute("PRAGMA journal_mode = WAL");
-            Execute("PRAGMA synchronous = NORMAL");
-            Execute("PRAGMA user_version = 1");
+            Connect();
             m_Begin = Prepare("BEGIN IMMEDIATE");
             m_Commit = Prepare("COMMIT");
-            PrepareTable(PreferenceStore.MainTable);
+            if (HasTable(PreferenceStore.MainTable))
+                PrepareTable(PreferenceStore.MainTable);
         }
         catch
         {
@@ -41,10 +35,11 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
-    /// <summary>Every row of a table, which is created when it is missing.</summary>
+    /// <summary>Every row of a table. One that is missing is empty, and is created by the next write.</summary>
     public Dictionary<string, PreferenceValue> Read(string table)
     {
-        PrepareTable(table);
+        if (!HasTable(table))
+            return [];
         using var command = new SqliteCommand($"SELECT key, value FROM {table} WHERE typeof(key) = 'text'", m_Connection);
         using var rows = command.ExecuteReader();
         Dictionary<string, PreferenceValue> values = [];
@@ -64,6 +59,8 @@ internal sealed class PreferenceDatabase : IDisposable
     /// <summary>Writes the changed keys of all tables in one transaction.</summary>
     public void Write(List<PreferenceTable> tables)
     {
+        foreach (var table in tables)
+            PrepareTable(table.Name);
         try
         {
             Run(m_Begin);
@@ -95,6 +92,37 @@ internal sealed class PreferenceDatabase : IDisposable
             statement.Dispose();
         m_Connection.Dispose();
     }
+
+    private static bool IsOutOfRoom(SqliteException failure) => failure.SqliteErrorCode is raw.SQLITE_FULL or raw.SQLITE_IOERR;
+
+    private void Connect()
+    {
+        m_Connection.Open();
+        try
+        {
+            CheckSoundness();
+
+            // With a write-ahead log, NORMAL survives any kill; a power cut can cost the last commits, but never half of one.
+            Execute("PRAGMA journal_mode = WAL");
+            Execute("PRAGMA synchronous = NORMAL");
+        }
+        catch (SqliteException failure) when (IsOutOfRoom(failure))
+        {
+            // Sharing the database with other programs takes a file beside it. Keeping it to ourselves takes none.
+            m_Connection.Close();
+            m_Connection.Open();
+            Execute("PRAGMA locking_mode = EXCLUSIVE");
+            CheckSoundness();
+        }
+    }
+
+    private void CheckSoundness()
+    {
+        if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
+            throw new SqliteException(verdict.ReplaceLineEndings(" "), raw.SQLITE_CORRUPT);
+    }
+
+    private bool HasTable(string table) => Execute($"SELECT 1 FROM sqlite_schema WHERE name = '{table}'") is not null;
 
     private void Write(TableStatements table, string key, PreferenceValue value)
     {

@@ -15,6 +15,10 @@ internal sealed class PreferenceFile(DataFolder folder)
     {
         try
         {
+            // SQLite would quietly open a protected file for reading only.
+            if (File.Exists(m_Path))
+                File.OpenHandle(m_Path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+
             // SQLite takes an emptied file for a new database, but a backup proves that there was a game in it.
             bool wasEmptied = new FileInfo(m_Path) is { Exists: true, Length: 0 } && File.Exists(m_BackupPath);
             if (wasEmptied || TryOpen() is not { } database)

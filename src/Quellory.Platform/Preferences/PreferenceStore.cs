@@ -6,7 +6,7 @@ namespace Quellory.Platform;
 /// The saved game: tables of preferences that are committed together. A flush inside a frame waits for the frame's end,
 /// so that a kill never leaves half of what a frame did. Changes that fail to commit are kept and tried again.
 /// </summary>
-public sealed class PreferenceStore : IDisposable
+public sealed class PreferenceStore : ISaveHealth, IDisposable
 {
     public const string FileName = "prefs.db";
     public const string BackupName = "prefs.backup.db";
@@ -32,10 +32,8 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>The game's own keys.</summary>
     public PreferenceTable Preferences { get; }
 
-    /// <summary>What was done about a damaged file at the start; null when it was sound.</summary>
     public PreferenceRecovery? Recovery { get; }
 
-    /// <summary>Whether the latest commit failed.</summary>
     public bool IsFailing { get; private set; }
 
     /// <summary>Raised before each commit; what a listener sets is part of it.</summary>

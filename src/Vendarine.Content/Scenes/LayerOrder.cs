@@ -9,4 +9,7 @@ public static class LayerOrder
 
     /// <summary>What the outside services show.</summary>
     public const int Services = 200;
+
+    /// <summary>What the player must hear of, whatever else is going on.</summary>
+    public const int Notices = 300;
 }

@@ -38,7 +38,14 @@ internal sealed class FileLog : ILogSink, IDisposable
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
-        m_Logger.Dispose();
+        try
+        {
+            m_Logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The disk is full, and there is nowhere left to say so.
+        }
     }
 
     private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
