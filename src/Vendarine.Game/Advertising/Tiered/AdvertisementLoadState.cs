@@ -1,0 +1,8 @@
+namespace Quellory.Advertising;
+
+public enum AdvertisementLoadState
+{
+    Ready,
+    Load,
+    None,
+}

@@ -1,0 +1,3 @@
+namespace Quellory.Advertising;
+
+public sealed class AdvertisementStartEvent : Signal;

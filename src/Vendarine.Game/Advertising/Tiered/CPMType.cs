@@ -1,0 +1,8 @@
+namespace Quellory.Advertising;
+
+/// <summary>The price tier of an ad unit.</summary>
+public enum CPMType
+{
+    simple,
+    highCPM,
+}
