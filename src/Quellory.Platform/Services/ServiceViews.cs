@@ -1,6 +1,6 @@
 namespace Quellory.Platform;
 
-/// <summary>Where the local services find what they show above the game. A view enters itself here when it is created.</summary>
+/// <summary>Where the local services find what they show above the game. The first scene fills it.</summary>
 public sealed class ServiceViews
 {
     public IFullScreenAdView? FullScreenAd { get; set; }

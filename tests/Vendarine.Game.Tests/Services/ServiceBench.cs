@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Vendarine.Content;
 
 namespace Vendarine.Game.Tests;
 
@@ -52,6 +53,18 @@ internal static class ServiceBench
             new FirebaseManager(),
             new ApplovinAdManager(),
             new InterstitialAdManager(),
+            new AudioSource(),
+            new AudioPlayerCustom(),
+            new AudioManager
+            {
+                m_PressClip = Sounds.Press,
+                m_SwipeClip = Sounds.Press,
+                m_SuccessClip = Sounds.Press,
+                m_PurchaseClip = Sounds.Press,
+                m_BoosterClip = Sounds.Press,
+            },
         },
+        new Node { new Canvas { Order = LayerOrder.Windows }, new UiController(), RewardView.Build(), WaitView.Build() },
+        ServiceLayer.Build(),
     ];
 }

@@ -5,7 +5,7 @@ public static class BootScene
 {
     public const string Name = "Boot";
 
-    public static IEnumerable<Node> Build() => [Services(), Windows(), Startup(), SaveTroubleView.Build()];
+    public static IEnumerable<Node> Build() => [Services(), Windows(), ServiceLayer.Build(), Startup(), SaveTroubleView.Build()];
 
     private static Node Services() => new("Services")
     {

@@ -40,6 +40,7 @@ public sealed class RewardPopup : WindowBase
     {
         m_Anim.Node.Scale = Vector2.Zero;
         base.Hide();
+        InterstitialAdManager.Instance.OnCloseRewardedPopUp();
         OnHide.Raise();
         OnHide.Clear();
     }
