@@ -73,7 +73,7 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
         var (levels, cost) = m_Offer;
         m_Data.Save.LevelData.AddLevel(levels);
         m_LocationSave.Soft.Spent(cost);
-        AudioManager.Instance.PlayBuy();
+        AudioManager.Instance.PlayPurchase();
         Refresh();
     }
 

@@ -1,0 +1,61 @@
+using static Quellory.UI.ScriptLocalization.General_Hud;
+
+namespace Quellory.UI;
+
+/// <summary>Adds four hours to the world's profit boost, for an ad or for diamonds.</summary>
+public sealed class AdsProfitPopup : AdsBoosterPopup
+{
+    /// <summary>The price of four hours, in diamonds.</summary>
+    public required int NeedHard { get; init; }
+
+    public required Label m_NeedGoldTxt { private get; init; }
+    public required Label m_WatchTxt { private get; init; }
+    public required Button m_GoldBttn { private get; init; }
+    public required Label m_TitleTxt { private get; init; }
+    public required Label m_Description1Txt { private get; init; }
+    public required Label m_Description2Txt { private get; init; }
+    public required Label m_TimeRemainTxt { private get; init; }
+
+    private AdsProfitSave Boost => LocationSave.AdsProfit;
+
+    public override void Init(LocationSave save)
+    {
+        base.Init(save);
+        m_GoldBttn.Clicked.Listen(this, OnGoldPress);
+        m_NeedGoldTxt.Text = NeedHard.ToString(NumExtensions.Formatter);
+    }
+
+    protected override void UpdateTexts()
+    {
+        bool isRunning = Boost.AllCount != 0;
+        int factor = Calculation.CalcAdsProfitUI(LocationSave);
+        m_Description1Txt.Node.IsActive = !isRunning;
+        m_TimeRemainTxt.Node.IsActive = isRunning;
+        if (isRunning)
+        {
+            m_TitleTxt.Text = BOOST4_TITLE.WithCount(factor);
+            m_TimeRemainTxt.Text = TimeLeftOf(Boost);
+            m_Description2Txt.Text = ExtensionOffer;
+        }
+        else
+        {
+            m_TitleTxt.Text = PROFIT_TITLE;
+            m_Description1Txt.Text = PROFIT_DESC_2;
+            m_Description2Txt.Text = PROFIT_DESC_3.WithCount($"x{factor}");
+        }
+        m_WatchTxt.Text = WatchCaption(Boost.AdsCount != 0);
+    }
+
+    protected override void OnAdWatched(string networkName)
+    {
+        AdjustManager.Instance.SendRewardedX2Soft(networkName);
+        Boost.AddAds();
+        ConfirmTimeAdded();
+    }
+
+    private void OnGoldPress() => DiamondPurchase.Offer(NeedHard, () =>
+    {
+        Boost.AddTotal();
+        ConfirmTimeAdded();
+    });
+}

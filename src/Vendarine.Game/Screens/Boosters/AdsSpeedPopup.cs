@@ -1,0 +1,27 @@
+namespace Quellory.UI;
+
+/// <summary>Adds four hours to the world's speed boost, for an ad.</summary>
+public sealed class AdsSpeedPopup : AdsBoosterPopup
+{
+    public required Label m_WatchBttnTxt { private get; init; }
+    public required Label m_Description1Txt { private get; init; }
+    public required Label m_Description2Txt { private get; init; }
+
+    public int AdsCount => LocationSave.AdsSpeed.AllCount;
+
+    protected override void UpdateTexts()
+    {
+        bool isRunning = AdsCount != 0;
+        m_Description1Txt.Node.IsActive = isRunning;
+        m_Description1Txt.Text = TimeLeftOf(LocationSave.AdsSpeed);
+        m_Description2Txt.Text = isRunning ? ExtensionOffer : ScriptLocalization.General_Hud.SPEED_MESS_1.WithCount("x2");
+        m_WatchBttnTxt.Text = WatchCaption(isRunning);
+    }
+
+    protected override void OnAdWatched(string networkName)
+    {
+        AdjustManager.Instance.SendRewardedX2Speed(networkName);
+        LocationSave.AdsSpeed.Add();
+        ConfirmTimeAdded();
+    }
+}

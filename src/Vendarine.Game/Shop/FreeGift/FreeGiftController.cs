@@ -1,0 +1,92 @@
+namespace Quellory;
+
+/// <summary>Offers one small gift in each period of the game clock. A new gift differs from the last in kind and in size.</summary>
+public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>, IResetable
+{
+    public static readonly TimeSpan PRODUCTION_OFFER_DURATION = TimeSpan.FromHours(2);
+    public static readonly TimeSpan DEVELOPMENT_OFFER_DURATION = TimeSpan.FromMinutes(2);
+
+    // By gift type; the upper bound is never drawn.
+    private static readonly (int Min, int Max)[] s_Sizes = [(2, 4), (2, 4), (1, 3)];
+
+    public enum GiftType
+    {
+        /// <summary>Diamonds.</summary>
+        Hard,
+
+        /// <summary>Bitcoins.</summary>
+        Special,
+
+        ExpressTimeWarp,
+    }
+
+    /// <summary>Raised once a second with <see cref="TimeToEnd"/>.</summary>
+    public Signal<TimeSpan> OnOfferTimerChanged { get; } = new();
+
+    public bool IsUsed => Save.IsUsed;
+
+    /// <summary>How long the current gift has been on offer.</summary>
+    public TimeSpan LastTime => SharedServices.TimeNow - Save.StartTime.Value;
+
+    public TimeSpan TimeToEnd => OfferDuration - LastTime;
+
+    private static FreeGiftSave Save => ProgressManager.Instance.Save.FreeGift;
+
+    private static TimeSpan OfferDuration => SettingsHolder.IsDebugMode ? DEVELOPMENT_OFFER_DURATION : PRODUCTION_OFFER_DURATION;
+
+    /// <summary>Grants a gift and marks the current one as taken. An unknown type does nothing.</summary>
+    public void Use(int giftType, int giftSize)
+    {
+        var wallet = ProgressManager.Instance.Save;
+        switch ((GiftType)giftType)
+        {
+            case GiftType.Hard:
+                wallet.Hard.Add(giftSize);
+                Celebrate(RewardType.Hard, ScriptLocalization.General_Shop.DIAMONDS);
+                break;
+            case GiftType.Special:
+                wallet.Special.Add(giftSize);
+                Celebrate(RewardType.Special, ScriptLocalization.General_Adventures.BITCOINS);
+                break;
+            case GiftType.ExpressTimeWarp:
+                wallet.TimeWarps.GetSave(TimeWarpSave.Type.warp3h).Add(giftSize);
+                Celebrate(RewardType.WarpsExpress, ScriptLocalization.General_Hud.EXPRESS);
+                break;
+            default:
+                return;
+        }
+        Save.Use();
+
+        void Celebrate(RewardType picture, string what) =>
+            UiController.Instance.GetWindow<RewardPopup>().Show(picture, TextExt.AmountOf(giftSize, what));
+    }
+
+    public void ResetData() => Save.ResetData();
+
+    protected override void OnStart()
+    {
+        Log.Info($"### Free Gift Controller. Is development build : {SettingsHolder.IsDebugMode}");
+        StartRoutine(Tick());
+    }
+
+    private static void GetNewGift()
+    {
+        Save.GiftType.Set(RandomExtensions.RandomIntNoRepeat(0, s_Sizes.Length, Save.GiftType.Value));
+        var (min, max) = s_Sizes[Save.GiftType.Value];
+        Save.GiftSize.Set(RandomExtensions.RandomIntNoRepeat(min, max, Save.GiftSize.Value));
+    }
+
+    private IEnumerator<Wait> Tick()
+    {
+        while (true)
+        {
+            if (LastTime >= OfferDuration)
+            {
+                GetNewGift();
+                Save.ResetTimer();
+            }
+            OnOfferTimerChanged.Raise(TimeToEnd);
+            yield return Wait.RealSeconds(1);
+        }
+    }
+}
