@@ -28,6 +28,12 @@ public static class Palette
     public static readonly Color Gloss = Color.White.WithAlpha(0.2f);
     public static readonly Color Hover = Color.White.WithAlpha(0.16f);
 
+    /// <summary>A lighter patch on a coloured ground.</summary>
+    public static readonly Color Frost = Color.White.WithAlpha(0.42f);
+
+    /// <summary>A dark ground that lets the sky through.</summary>
+    public static readonly Color Glass = Ink.WithAlpha(0.72f);
+
     public static readonly Color Progress = Color.Hex(0x6FDCA4);
     public static readonly Color LevelProgress = Color.Hex(0x2478BD);
     public static readonly Color Rays = Color.Hex(0xFFE9AE);

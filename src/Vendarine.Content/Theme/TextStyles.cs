@@ -9,6 +9,9 @@ public static class TextStyles
     /// <summary>The cash in the HUD.</summary>
     public static readonly TextStyle Hero = new(Fonts.Heavy, 50, Palette.Ink);
 
+    /// <summary>The scale word under the cash; the price on a card.</summary>
+    public static readonly TextStyle HeroUnit = new(Fonts.Bold, 21, Palette.Ink);
+
     /// <summary>The amount that a popup is about.</summary>
     public static readonly TextStyle Amount = new(Fonts.Heavy, 36, Palette.Ink);
 
@@ -37,6 +40,9 @@ public static class TextStyles
     public static readonly TextStyle Tag = new(Fonts.Bold, 13, Palette.Ink) { MinScale = 0.7f };
 
     public static TextStyle Light(this TextStyle style) => style.In(Palette.InkOnDark);
+
+    /// <summary>For an amount in a tight place: shrinks further than other text before it overflows.</summary>
+    public static TextStyle Squeezable(this TextStyle style) => style with { MinScale = 0.45f };
 
     public static TextStyle In(this TextStyle style, Color color) => style with { Color = color };
 }

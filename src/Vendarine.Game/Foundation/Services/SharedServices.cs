@@ -23,7 +23,7 @@ public sealed class SharedServices : SingletonBehaviour<SharedServices>
         ProgressManager.Instance.ResetData();
         UiController.Instance.ResetData();
         SettingsHolder.Instance.ResetData();
-        ProgressManager.Instance.Save.FreeGift.ResetData();
+        FreeGiftController.Instance.ResetData();
         FirebaseManager.Instance.ResetData();
         ClearCustomKeys();
         Host.Current.Preferences.DeleteAll();

@@ -1,0 +1,39 @@
+namespace Vendarine.Content;
+
+/// <summary>A company that is still for sale: one big button, locked while the cash is short.</summary>
+public sealed class BuyCard : Node
+{
+    /// <param name="owned">What the row shows after the purchase.</param>
+    public BuyCard(Node owned)
+    {
+        var icon = new Image();
+        var name = new Label(TextStyles.Heading with { Size = 22 }) { Align = Alignment.Start };
+        var price = new Label(TextStyles.HeroUnit.Squeezable()) { Align = Alignment.Start };
+        Button = new PushButton(Place.Fill.Inset(0, 0, 0, -2), Tone.Spend,
+        [
+            new Node(CompanyTile.OnRow.Moved(0, -1))
+            {
+                new Box(Palette.Frost, Metrics.TileRadius),
+                icon.At(Place.Center(78, 78)),
+                new Node(Place.BottomRight(-6, -4, 40, 40), UiGrayscaler.GRAY_PLACE) { new Image(Icons.Lock) }.Inactive(),
+            },
+            name.At(Place.Top(21, 32).Inset(116, 0, 110, 0)),
+            new Image(Icons.Cash).At(Place.TopLeft(114, 55, 34, 34)),
+            price.At(Place.Top(56, 32).Inset(153, 0, 110, 0)),
+            new Node(Place.MiddleRight(16, 88, 44))
+            {
+                new Box(Palette.Frost, Box.Round),
+                new Caption(Place.Fill.Inset(8, 0), TextStyles.Title, "General/Main/BUY"),
+            },
+        ], Metrics.CardRadius);
+        Buyer = new CompanyBuyButton
+        {
+            m_Bttn = Button.Button, m_CostText = price, m_CompanyName = name, m_Icon = icon, m_ReadyState = owned,
+        };
+        Add(Button.With(Buyer));
+    }
+
+    public PushButton Button { get; }
+
+    public CompanyBuyButton Buyer { get; }
+}
