@@ -11,7 +11,7 @@ internal sealed record BoosterPrices(int ProfitBoost, int WarpBundle, int WarpsI
 
     private static BoosterPrices Read()
     {
-        var file = DataFile.Open("boosters.json");
+        var file = DataFile.Open("data/boosters.json");
         var prices = file.Read<BoosterPrices>();
         file.Check(prices is { ProfitBoost: > 0, WarpBundle: > 0, WarpsInBundle: > 0 }, "every number must be greater than 0");
         return prices;
