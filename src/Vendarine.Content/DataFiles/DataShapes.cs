@@ -13,6 +13,7 @@ namespace Vendarine.Content;
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     UseStringEnumConverter = true,
     Converters = [typeof(AmountConverter), typeof(ColorConverter), typeof(SpriteConverter), typeof(MacroRewardConverter)])]
+[JsonSerializable(typeof(BoosterPrices))]
 [JsonSerializable(typeof(CompaniesFile))]
 [JsonSerializable(typeof(Dictionary<string, Person[]>))]
 [JsonSerializable(typeof(GameNotificationWrapper.NonificationData[]))]

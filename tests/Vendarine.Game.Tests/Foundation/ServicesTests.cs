@@ -40,7 +40,7 @@ public sealed class ServicesTests
     public void AfterTheFullWipeTheGameStartsAfresh()
     {
         using var game = BareGame.Start();
-        game.Stage.Root.Add(new Node { new Canvas(), new UiController(), new FirebaseManager() });
+        game.Stage.Root.Add(new Node { new Canvas(), new UiController(), new FirebaseManager(), new FreeGiftController() });
         ProgressManager.Instance.Save.Hard.Add(9);
         ProgressManager.Instance.IsFirstInterShowedSave.Set(true);
         SettingsHolder.Instance.MusicOn = false;

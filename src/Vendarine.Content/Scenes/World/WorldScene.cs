@@ -5,6 +5,8 @@ public static class WorldScene
 {
     public static IEnumerable<Node> Build(LocationName world)
     {
+        var boosters = new BoosterPopups();
+        var main = new MainScreen(world, boosters);
         var bar = new BottomBar();
         var managers = new ManagersView(world, bar);
         var upgrades = new UpgradesView(world, bar);
@@ -16,8 +18,10 @@ public static class WorldScene
         [
             new Node(world.ToString())
             {
+                main.CreateRoot(),
+                new FreeGiftController(),
                 new Backdrop(WorldTheme.Of(world)),
-                new Node("Main"),
+                main,
                 new Node("Screens")
                 {
                     managers.Sheet,
@@ -27,6 +31,7 @@ public static class WorldScene
                 new Node("Popups")
                 {
                     new TransparencyGroup(),
+                    boosters,
                     TimeAddedView.Build(),
                     celebration,
                     toast,
