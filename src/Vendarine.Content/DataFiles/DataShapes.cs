@@ -15,6 +15,8 @@ namespace Vendarine.Content;
     Converters = [typeof(AmountConverter), typeof(ColorConverter), typeof(SpriteConverter), typeof(MacroRewardConverter)])]
 [JsonSerializable(typeof(BoosterPrices))]
 [JsonSerializable(typeof(CompaniesFile))]
+[JsonSerializable(typeof(Dictionary<LocationName, WorldPrice>))]
+[JsonSerializable(typeof(GoldOffer[]))]
 [JsonSerializable(typeof(Dictionary<string, Person[]>))]
 [JsonSerializable(typeof(GameNotificationWrapper.NonificationData[]))]
 [JsonSerializable(typeof(LadderRule[]))]

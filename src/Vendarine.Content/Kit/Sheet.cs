@@ -34,7 +34,7 @@ public class Sheet : Node
             new Box(Palette.Sheet, Radius).At(Place.Fill.Inset(0, 0, 0, -Radius)),
             Header,
             Close.With(new DownWindowCloseBttn()),
-            new Node(Place.Fill.Inset(0, HeaderHeight, 0, 0)) { body },
+            Body.With(body),
         ]);
     }
 
@@ -44,6 +44,8 @@ public class Sheet : Node
     public Node Header { get; }
 
     public PushButton Close { get; }
+
+    public Node Body { get; } = new(Place.Fill.Inset(0, HeaderHeight, 0, 0));
 
     /// <summary>Adds a balance to the header.</summary>
     public Pill AddBalance(Sprite icon, float width = 110)

@@ -20,7 +20,7 @@ public abstract class TabbedScreen : UIPanelAnimated
     public override void Hide()
     {
         base.Hide();
-        InterstitialAdManager.InstanceOrNull?.OnCloseMainScreen();
+        InterstitialAdManager.Instance.OnCloseMainScreen();
         m_PendingClose?.Stop();
         m_PendingClose = After(CLOSE_SECONDS, m_Tabs.HideAll);
     }

@@ -3,7 +3,7 @@ namespace Vendarine.Content;
 /// <summary>The upgrades screen.</summary>
 public sealed class UpgradesView
 {
-    public UpgradesView(LocationName world, BottomBar bar)
+    public UpgradesView(LocationName world, BottomBar bar, AdventuresScreen worlds)
     {
         const string EmptyTerm = "General/Upgrades/AllBought";
         var cash = PurchaseTab.ForCash(UpgradeRows.ForCash(world), EmptyTerm);
@@ -26,6 +26,8 @@ public sealed class UpgradesView
             m_PrestigeFastBuyItem = BuyAllButtons[1],
             m_GoldCurrencyButton = goldCounter.Button,
             m_BitcoinCurrencyButton = bitcoinCounter.Button,
+            m_AdventuresScreen = worlds,
+            m_AdvDownBttn = bar.Worlds.Bttn,
             m_CommonIndicator = bar.Upgrades.Dot,
             m_SoftDot = cash.Dot,
             m_PrestigeDot = investors.Dot,

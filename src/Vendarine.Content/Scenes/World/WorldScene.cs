@@ -9,9 +9,14 @@ public static class WorldScene
         var main = new MainScreen(world, boosters);
         var bar = new BottomBar();
         var managers = new ManagersView(world, bar);
-        var upgrades = new UpgradesView(world, bar);
+        var worlds = new AdventuresView(world, bar);
+        var upgrades = new UpgradesView(world, bar, worlds.Screen);
+        var unlocks = new AchievementsView(world, bar);
         var toast = new BonusToastView();
         var celebration = new CelebrationView();
+        var popupGroup = new TransparencyGroup();
+        Shortcuts.Link(main.Hud, bar, worlds.Screen);
+        bar.Add(new DownButtonsHolder { m_FastBuyUpgrades = upgrades.BuyAllButtons, m_UpgradesAddLevels = upgrades.AddLevelsRows });
 
         // Later layers lie above earlier ones.
         return
@@ -19,6 +24,7 @@ public static class WorldScene
             new Node(world.ToString())
             {
                 main.CreateRoot(),
+                unlocks.CreateController(main.FindAll<Company>(includeInactive: true), toast.Toast),
                 new FreeGiftController(),
                 new Backdrop(WorldTheme.Of(world)),
                 main,
@@ -26,11 +32,15 @@ public static class WorldScene
                 {
                     managers.Sheet,
                     upgrades.Sheet,
+                    unlocks.Sheet,
+                    worlds.Sheet,
                 },
                 bar,
                 new Node("Popups")
                 {
-                    new TransparencyGroup(),
+                    popupGroup,
+                    new PopUpHolder { m_Group = popupGroup },
+                    unlocks.Ladder,
                     boosters,
                     TimeAddedView.Build(),
                     celebration,

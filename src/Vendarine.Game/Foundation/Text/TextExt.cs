@@ -15,6 +15,10 @@ public static class TextExt
     /// <summary>Fills "{[BUSINESSNAME]}".</summary>
     public static string WithBusinessName(this string text, string name) => text.Fill("{[BUSINESSNAME]}", name);
 
+    /// <summary>Fills "{[UNLOCKLVL]}" and "{[UNLOCKBONUS]}".</summary>
+    public static string WithUnlock(this string text, int level, string bonus) =>
+        text.Fill("{[UNLOCKLVL]}", level).Fill("{[UNLOCKBONUS]}", bonus);
+
     /// <summary>Fills "{[TIME]}" and "{TIME}" with a countdown, so that a translation may carry either.</summary>
     public static string WithTime(this string text, TimeSpan span)
     {

@@ -13,8 +13,10 @@ public sealed class UpgradesScreen : PurchaseScreen
 
     public required UpgradesItemFastBuy m_SoftFastBuyItem { get; init; }
     public required UpgradesItemFastBuy m_PrestigeFastBuyItem { get; init; }
-    public required Button m_GoldCurrencyButton { get; init; }
-    public required Button m_BitcoinCurrencyButton { get; init; }
+    public required Button m_GoldCurrencyButton { private get; init; }
+    public required Button m_BitcoinCurrencyButton { private get; init; }
+    public required AdventuresScreen m_AdventuresScreen { private get; init; }
+    public required DownHudBttn m_AdvDownBttn { private get; init; }
     public required TabDot m_TokensDot { private get; init; }
 
     protected override bool IsAnyDotOn => base.IsAnyDotOn || m_TokensDot.IsOn;
@@ -22,6 +24,8 @@ public sealed class UpgradesScreen : PurchaseScreen
     public override void InitSave(LocationSave save)
     {
         base.InitSave(save);
+        m_GoldCurrencyButton.Clicked.Listen(this, OnGoldCurrencyPressed);
+        m_BitcoinCurrencyButton.Clicked.Listen(this, OnBitcoinCurrencyPressed);
 
         var common = ProgressManager.Instance.Save;
         Follow(common.Tokens, OnTokensUpd);
@@ -70,6 +74,18 @@ public sealed class UpgradesScreen : PurchaseScreen
     {
         base.ShowPrestige(value);
         m_PrestigeFastBuyItem.Refresh();
+    }
+
+    private void OnGoldCurrencyPressed()
+    {
+        DownHudBttn.OnChangedEvent.Raise(m_AdvDownBttn);
+        m_AdventuresScreen.ShowTokensExch();
+    }
+
+    private void OnBitcoinCurrencyPressed()
+    {
+        DownHudBttn.OnChangedEvent.Raise(m_AdvDownBttn);
+        m_AdventuresScreen.ShowExchange();
     }
 
     private void Follow<T>(SavedDataBase<T> saved, Action<T> show) where T : notnull

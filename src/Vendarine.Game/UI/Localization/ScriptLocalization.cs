@@ -44,6 +44,7 @@ public static class ScriptLocalization
         public static string MAX => Translate("General/Main/MAX");
         public static string SPEED_UP => Translate("General/Main/SPEED_UP");
         public static string MAXREACHED => Translate("General/Main/MAXREACHED");
+        public static string STOCK => Translate("General/Main/STOCK");
         public static string MASSIVE => Translate("General/Main/MASSIVE");
     }
 
@@ -102,6 +103,8 @@ public static class ScriptLocalization
     public static class General_Unlocks
     {
         public static string UNLOCKS => Translate("General/Unlocks/UNLOCKS");
+        public static string UNLOCK_DESC => Translate("General/Unlocks/UNLOCK_DESC");
+        public static string UNLOCKS_ALL => Translate("General/Unlocks/UNLOCKS_ALL");
         public static string STATISTICS => Translate("General/Unlocks/STATISTICS");
     }
 

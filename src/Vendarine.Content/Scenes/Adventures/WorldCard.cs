@@ -1,0 +1,62 @@
+namespace Vendarine.Content;
+
+/// <summary>A world in the list: its banner, name and a line about it, and either the way there or the mark that the player is in it.</summary>
+public sealed class WorldCard : Node
+{
+    private static readonly Place s_Action = Place.BottomRight(12, 12, 164, 69);
+
+    public WorldCard(LocationName world, bool isCurrent) : base(Place.Height(256), world.ToString())
+    {
+        var theme = WorldTheme.Of(world);
+        Add([
+            new Card(Place.Fill),
+            new Image(theme.Banner).At(Place.TopCenter(10, 492, 154)),
+            new Node(Place.TopLeft(20, 84, 72, 72)) { new Box(Palette.Card, Box.Round), new Image(theme.Emblem).At(Place.Fill.Inset(8)) },
+            new Caption(Place.Top(168, 32).Inset(18, 0, 184, 0), TextStyles.Heading.In(theme.Accent),
+                $"General/Adventures/WORLD_NAME_{(int)world}", Alignment.Start),
+            new Caption(Place.Bottom(8, 48).Inset(18, 0, 184, 0), TextStyles.Detail,
+                $"General/Adventures/About/{world}", Alignment.Start, wraps: true),
+        ]);
+        Add(isCurrent ? HereMark() : WayTo(world));
+    }
+
+    private static IScenePart[] HereMark() =>
+    [
+        new Box(Tone.Gain.Face, Metrics.CardRadius) { Outline = 4 }.At(Place.Fill),
+        new Node(s_Action.Inset(0, 10))
+        {
+            new Box(Palette.Well, Box.Round),
+            new Image(Icons.Check) { Color = Tone.Gain.Edge }.At(Place.MiddleLeft(10, 26, 26)),
+            new Caption(Place.Fill.Inset(38, 2, 12, 2), TextStyles.Note.In(Tone.Gain.Edge), "General/Adventures/Here"),
+        },
+    ];
+
+    private static IScenePart[] WayTo(LocationName world)
+    {
+        var price = WorldPrice.Of(world);
+        var cost = new Label(TextStyles.Price) { Wraps = true };
+        var buy = new PushButton(s_Action, Tone.Spend, [
+            new Caption(Place.Top(5, 20).Inset(8, 0), TextStyles.Note, "General/Adventures/Unlock"),
+            Stack.Row(
+                Place.Bottom(5, 34).Inset(8, 0),
+                4,
+                new Image(price.Currency == Currencies.Special ? Icons.Coin : Icons.Cash).At(Place.MiddleLeft(0, 28, 28)),
+                cost.At(Place.Width(price.Currency == Currencies.Special ? 40 : 116))),
+        ]);
+        var load = new PushButton(s_Action, Tone.Gain, "General/Adventures/Travel");
+        return
+        [
+            buy,
+            load.With(new Animator { Intro = Clips.PopIn(load) }),
+            new LocationLoadButton
+            {
+                m_BuyBttn = buy.Button,
+                m_LoadBttn = load.Button,
+                m_Cost = price.Amount,
+                m_CostText = cost,
+                m_Currency = price.Currency,
+                m_LocationForLoad = world,
+            },
+        ];
+    }
+}

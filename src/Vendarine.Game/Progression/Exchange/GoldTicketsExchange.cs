@@ -1,0 +1,67 @@
+namespace Quellory;
+
+/// <summary>One offer of gold, for diamonds (after a confirmation) or for bitcoins.</summary>
+public sealed class GoldTicketsExchange : Component
+{
+    private CommonSave m_Save = null!;
+    private NoCurrencyPopup m_NoCurrencyPopup = null!;
+
+    public required int m_HardCost { private get; init; }
+
+    /// <summary>The first label under it shows the price.</summary>
+    public required Button m_HardBttn { private get; init; }
+
+    public required int m_SpecialCost { private get; init; }
+
+    /// <inheritdoc cref="m_HardBttn"/>
+    public required Button m_SpecialBttn { private get; init; }
+
+    /// <summary>The gold that one exchange grants.</summary>
+    public required int m_Result { private get; init; }
+
+    protected override void OnStart()
+    {
+        m_Save = ProgressManager.Instance.Save;
+        m_NoCurrencyPopup = UiController.Instance.GetWindow<NoCurrencyPopup>();
+        Offer(m_HardBttn, m_HardCost, ExchangeHard);
+        Offer(m_SpecialBttn, m_SpecialCost, ExchangeSpecial);
+    }
+
+    private void Offer(Button button, int price, Action exchange)
+    {
+        button.Node.Locate<Label>().Text = price.ToString(NumExtensions.Formatter);
+        button.Clicked.Listen(this, exchange);
+    }
+
+    private void ExchangeHard()
+    {
+        if (m_Save.Hard.Count < m_HardCost)
+            UiController.Instance.GetWindow(WindowType.BuyHardPopup).Show();
+        else
+            UiController.Instance.GetWindow<ApproveSpentHardPopUp>().Show(m_HardCost, OnAnswer);
+    }
+
+    private void OnAnswer(bool isApproved)
+    {
+        if (isApproved && m_Save.Hard.Spent(m_HardCost))
+            GrantGold();
+    }
+
+    private void ExchangeSpecial()
+    {
+        if (m_Save.Special.Value < m_SpecialCost)
+        {
+            m_NoCurrencyPopup.Show(Currencies.Special);
+            return;
+        }
+        m_Save.Special.Add(-m_SpecialCost);
+        GrantGold();
+    }
+
+    private void GrantGold()
+    {
+        UiController.Instance.GetWindow<RewardPopup>()
+            .Show(RewardType.Tokens, TextExt.AmountOf(m_Result, ScriptLocalization.General_Adventures.GOLD));
+        m_Save.Tokens.Add(m_Result);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quellory.UI;
+
+/// <summary>The tab that lists the world's and the companies' macro levels.</summary>
+public sealed class AchievementTab : UIPanel
+{
+    /// <summary>The screen's title, which follows the open tab.</summary>
+    public required Label m_Title { private get; init; }
+
+    public override void Show()
+    {
+        base.Show();
+        m_Title.Text = ScriptLocalization.General_Unlocks.UNLOCKS;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Quellory.UI;
+
+/// <summary>The tab with the world's totals.</summary>
+public sealed class StatisticTab : UIPanel, ILocationSaveUser
+{
+    private LocationSave m_Save = null!;
+
+    /// <summary>The screen's title, which follows the open tab.</summary>
+    public required Label m_Title { private get; init; }
+
+    public required Label m_CashOnHand { private get; init; }
+
+    public required Label m_SessionEarnings { private get; init; }
+
+    public required Label m_LifetimeEarnings { private get; init; }
+
+    public required Label m_TotalReset { private get; init; }
+
+    public required Label m_LifetimeInvestorsEarned { private get; init; }
+
+    public required Label m_LifetimeInvestorsSacrificed { private get; init; }
+
+    public required Label m_TotalUnlocks { private get; init; }
+
+    public void InitSave(LocationSave save)
+    {
+        m_Save = save;
+        save.Soft.OnChanged.Listen(this, OnCurrencyUpdated);
+        Follow(save.UpgradesCount, m_TotalUnlocks);
+        Follow(save.TotalResets, m_TotalReset);
+        save.Prestige.LifetimeEarned.OnValueUpdated.Listen(this, _ => UpdateInvestors());
+        save.Prestige.LifetimeSacrificed.OnValueUpdated.Listen(this, _ => UpdateInvestors());
+        Host.Current.Localization.LanguageChanged.Listen(this, UpdateInvestors);
+        UpdateInvestors();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        OnCurrencyUpdated(m_Save.Soft.Count);
+        m_Title.Text = ScriptLocalization.General_Unlocks.STATISTICS;
+    }
+
+    private void Follow(SavedDataInt counter, Label label)
+    {
+        label.Text = counter.ToString();
+        counter.OnValueUpdated.Listen(this, _ => label.Text = counter.ToString());
+    }
+
+    private void OnCurrencyUpdated(double cash)
+    {
+        if (!IsVisible)
+            return;
+        m_CashOnHand.Text = cash.GetFormat().ToString();
+        m_SessionEarnings.Text = m_Save.Soft.SessionSoft.GetFormat().ToString();
+        m_LifetimeEarnings.Text = m_Save.Soft.LifetimeSoft.GetFormat().ToString();
+    }
+
+    private void UpdateInvestors()
+    {
+        m_LifetimeInvestorsEarned.Text = m_Save.Prestige.LifetimeEarned.Value.GetFormat().ToString();
+        m_LifetimeInvestorsSacrificed.Text = m_Save.Prestige.LifetimeSacrificed.Value.GetFormat().ToString();
+    }
+}
