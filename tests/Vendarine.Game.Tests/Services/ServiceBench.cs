@@ -10,6 +10,14 @@ internal static class ServiceBench
     public static HeadlessGame Start(HeadlessOptions? options = null, Save? save = null, params Func<Node>[] extras) =>
         HeadlessGame.Start(save, (options ?? new HeadlessOptions()) with { Scene = () => [.. Services(), .. extras.Select(x => x())] });
 
+    /// <summary>Starts attribution and the ads, and waits for the first loads.</summary>
+    public static HeadlessGame StartAds(this HeadlessGame game)
+    {
+        AdjustManager.Instance.InitializeAdjust(umpAvailable: false, iosTrackingStatus: true);
+        ApplovinAdManager.Instance.InitializeApplovin();
+        return game.Run(0.1);
+    }
+
     public static int CountLogged(this HeadlessGame game, string text) =>
         game.Log.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
 
