@@ -36,7 +36,15 @@ internal static class DesktopApp
 
         using var speaker = Speaker.TryOpen(run.Stage.Audio);
         using var loop = new GameLoop(run.Stage, pacer, window, speaker, signals) { WhileMinimised = run.Notifications.DeliverDue };
-        loop.Run(afterFirstPicture: () => LoadRemainingArt(window, icon));
+        try
+        {
+            loop.Run(afterFirstPicture: () => LoadRemainingArt(window, icon));
+        }
+        catch (Exception crash)
+        {
+            run.Host.CrashReports.RecordUncaught(crash);
+            throw;
+        }
         if (run.Quit())
             return 0;
 

@@ -1,6 +1,6 @@
 namespace Quellory.Platform;
 
-/// <summary>The units of one format that covers the game. Every show ends in <see cref="Hidden"/> or <see cref="DisplayFailed"/>.</summary>
+/// <summary>The units of a format that covers the game. A show ends in <see cref="Hidden"/> or <see cref="DisplayFailed"/>.</summary>
 public interface IFullScreenAds : IAdFormat
 {
     Signal<AdInfo> Displayed { get; }

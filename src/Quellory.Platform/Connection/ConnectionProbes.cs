@@ -1,6 +1,6 @@
 namespace Quellory.Platform;
 
-/// <summary>While every service is local there is nothing to lose touch with, so a probe needs an address to leave the process.</summary>
+/// <summary>While every service is local there is nothing to lose touch with, so only a probe with an address goes out.</summary>
 public sealed class ConnectionProbes(ConnectionSettings settings, IHttpClient http, IDevice device) : IConnectionProbes
 {
     private readonly Responder m_Responder = new(settings);

@@ -21,8 +21,10 @@ public static class ConsentStrings
 
     internal static Dictionary<string, string> Encode(ConsentChoice choice)
     {
-        (int Id, bool IsAllowed)[] vendors = [(SecondAdNetworkVendor, choice.PersonalizedAds), (AttributionVendor, choice.Measurement)];
-        string Ids(bool isAllowed) => string.Join('.', vendors.Where(vendor => vendor.IsAllowed == isAllowed).Select(vendor => vendor.Id));
+        (int Id, bool IsAllowed)[] vendors =
+            [(SecondAdNetworkVendor, choice.PersonalizedAds), (AttributionVendor, choice.Measurement)];
+        string Ids(bool isAllowed) =>
+            string.Join('.', vendors.Where(vendor => vendor.IsAllowed == isAllowed).Select(vendor => vendor.Id));
 
         // Purpose 1 is keeping data on the device, 2 to 4 are choosing ads, and 7 is measuring them.
         char storage = choice.Measurement || choice.PersonalizedAds ? '1' : '0';

@@ -32,7 +32,7 @@ public sealed class LocalCrashReporter(ServiceSettings settings, IDataFiles file
 
     public void RecordException(Exception exception) => Record(exception, isFatal: false);
 
-    /// <summary>Records each fault once a run: one that comes back in every frame must not push all others out of the journal.</summary>
+    /// <summary>Records each fault once a run: one that comes back in every frame must not crowd out the others.</summary>
     public void RecordUncaught(Exception exception)
     {
         if (m_SeenUncaught.Count == MaxUncaughtKinds)
@@ -52,7 +52,7 @@ public sealed class LocalCrashReporter(ServiceSettings settings, IDataFiles file
     {
         if (settings.Fails)
             throw new IOException("The crash reporter is not available.");
-        m_Journal.Write(
-            isFatal ? "fatal" : "nonFatal", new { Exception = exception.ToString(), UserId, Keys = m_Keys, Breadcrumbs = m_Breadcrumbs });
+        var report = new { Exception = exception.ToString(), UserId, Keys = m_Keys, Breadcrumbs = m_Breadcrumbs };
+        m_Journal.Write(isFatal ? "fatal" : "nonFatal", report);
     }
 }

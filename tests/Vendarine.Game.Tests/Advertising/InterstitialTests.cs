@@ -1,3 +1,5 @@
+using Vendarine.Content;
+
 namespace Vendarine.Game.Tests;
 
 public sealed class InterstitialTests
@@ -32,7 +34,7 @@ public sealed class InterstitialTests
         game.Run(0.2);
         UiController.Instance.GetWindow<RewardPopup>().Hide();
         Assert.False(game.Run(0.1).ShowsAd());
-        Assert.False(game.AwaitAd().Run(1).CanTap(((Content.FullScreenAdView)game.Host.Views.FullScreenAd!).CloseButton));
+        Assert.False(game.AwaitAd().Run(1).CanTap(((FullScreenAdView)game.Host.Views.FullScreenAd!).CloseButton));
 
         Assert.False(game.WatchAd().Run(2).ShowsAd());
         Assert.Equal(["adv_type=interstitials, object_name=close-reward, network=house"], game.AttributionEvents());

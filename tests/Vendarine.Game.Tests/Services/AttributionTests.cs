@@ -46,7 +46,11 @@ public sealed class AttributionTests
         Attribution.SendInterstitial("", "");
 
         Assert.Equal(
-            ["adv_type=rewarded, object_name=\u04452 speed, network=house", "adv_type=rewarded, object_name=x1.3 investors", "adv_type=interstitials"],
+            [
+                "adv_type=rewarded, object_name=\u04452 speed, network=house",
+                "adv_type=rewarded, object_name=x1.3 investors",
+                "adv_type=interstitials",
+            ],
             game.AttributionEvents());
         Assert.Equal(environment, (string?)Assert.Single(game.Journal(Journal, "start"))["environment"]);
         Assert.Equal(

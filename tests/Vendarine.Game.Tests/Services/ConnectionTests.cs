@@ -98,7 +98,8 @@ public sealed class ConnectionTests
             int latency = milliseconds[Requests.Count];
             Requests.Add(request);
             var call = new HttpCall();
-            call.Complete(new HttpResponse(latency == Fail ? "refused" : null, latency == Fail, "", TimeSpan.FromMilliseconds(latency + 0.9)));
+            var elapsed = TimeSpan.FromMilliseconds(latency + 0.9);
+            call.Complete(new HttpResponse(latency == Fail ? "refused" : null, latency == Fail, "", elapsed));
             return call;
         }
     }

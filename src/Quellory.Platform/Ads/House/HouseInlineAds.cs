@@ -61,5 +61,6 @@ internal sealed class HouseInlineAds : HouseAdFormat, IInlineAds
         Service.Responder.Answer(() => RevenuePaid.Raise(ad));
     }
 
-    private sealed record Slot(string UnitId, AdPosition Position, bool IsAdaptive = false, bool IsHidden = false, bool IsPaid = false);
+    private sealed record Slot(
+        string UnitId, AdPosition Position, bool IsAdaptive = false, bool IsHidden = false, bool IsPaid = false);
 }

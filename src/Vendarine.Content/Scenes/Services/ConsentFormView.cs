@@ -1,6 +1,6 @@
 namespace Vendarine.Content;
 
-/// <summary>Asks what advertising partners may do. Nothing is ticked beforehand, and refusing takes one press, as accepting does.</summary>
+/// <summary>Asks what advertising partners may do. Nothing is ticked beforehand, and refusing is as easy as accepting.</summary>
 public sealed class ConsentFormView : ServicePopup, IConsentFormView
 {
     private readonly Toggle m_Measurement = new();

@@ -52,7 +52,8 @@ public sealed class FullScreenAdView : Node, IFullScreenAdView
         m_Playback = playback;
         m_ShownSeconds = 0;
         m_Poster.Show(HouseAd.Next());
-        m_Hint.Text = ScriptLocalization.Translate(playback.IsRewarded ? "General/HouseAds/NoReward" : "General/HouseAds/StillEarning");
+        string hint = playback.IsRewarded ? "General/HouseAds/NoReward" : "General/HouseAds/StillEarning";
+        m_Hint.Text = ScriptLocalization.Translate(hint);
         Refresh();
         IsActive = true;
     }

@@ -16,15 +16,16 @@ public sealed class HouseAdPoster : Node
     {
         var rays = new Image(Icons.Rays) { Color = Palette.Gloss.WithAlpha(0.4f) }.At(Place.Center(470, 470));
         var picture = m_Picture.At(Place.Center(240, 240));
+        picture.Add(new Animator { UsesRealTime = true, Idle = Clips.Bob(picture, new(0, -10), 2.2f) });
         var disc = new Box(Palette.Card, Box.Round).At(Place.Center(330, 330));
-        var bounce = new Animator { UsesRealTime = true, Intro = Clips.PopIn(disc, 0.45f), Triggers = { [Tapped] = Clips.Punch(disc) } };
+        var bounce = new Animator { UsesRealTime = true, Intro = Clips.PopIn(disc), Triggers = { [Tapped] = Clips.Punch(disc) } };
         var button = new Button().OnClick(onClick).OnClick(() => bounce.SetTrigger(Tapped));
         Add([
             new Node(Place.Everywhere) { m_Backdrop, new PointerBlocker() },
             new Node(Place.Top(80, 460))
             {
                 rays.With(new Animator { UsesRealTime = true, Idle = Clips.Spin(rays, 30) }),
-                disc.With(button, bounce, picture.With(new Animator { UsesRealTime = true, Idle = Clips.Bob(picture, new(0, -10), 2.2f) })),
+                disc.With(button, bounce, picture),
             },
             m_Name.At(Place.TopCenter(540, 480, 70)),
             m_Slogan.At(Place.TopCenter(612, 350, 72)),

@@ -1,6 +1,6 @@
 namespace Vendarine.Content;
 
-/// <summary>What the outside services show. It lies above the game and runs on while an ad pauses it, so it counts real time.</summary>
+/// <summary>What the outside services show above the game. It runs on while an ad pauses the game, in real time.</summary>
 public sealed class ServiceLayer : Component
 {
     private ServiceLayer() { }

@@ -2,7 +2,8 @@ namespace Quellory.Advertising;
 
 /// <summary>The loading of one full-screen unit: idle, loading, loaded, and idle again when it is shown or has failed.</summary>
 /// <param name="watchdogSeconds">How long a load may go unanswered before it is asked for again; null for no limit.</param>
-internal sealed class AdUnit(ApplovinAdManager owner, IFullScreenAds ads, string id, AdUnitTexts texts, double? watchdogSeconds = null)
+internal sealed class AdUnit(
+    ApplovinAdManager owner, IFullScreenAds ads, string id, AdUnitTexts texts, double? watchdogSeconds = null)
 {
     private bool m_IsLoading;
     private Routine? m_Watchdog;
@@ -11,7 +12,7 @@ internal sealed class AdUnit(ApplovinAdManager owner, IFullScreenAds ads, string
 
     public bool HasId => id.Length > 0;
 
-    /// <summary>Only holds back needless loads. Whether an ad can be shown is for the service to say: <see cref="IsReady"/>.</summary>
+    /// <summary>Only holds back needless loads. Whether an ad can be shown is for the service to say.</summary>
     public bool IsLoaded { get; private set; }
 
     public bool IsReady => HasId && ads.IsReady(id);

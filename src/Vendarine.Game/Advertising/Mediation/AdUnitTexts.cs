@@ -2,7 +2,13 @@ namespace Quellory.Advertising;
 
 /// <summary>What a unit writes to the log, spelled out so that a line can be searched for.</summary>
 internal sealed record AdUnitTexts(
-    string NoId, string NotInitialized, string AlreadyLoaded, string StillLoading, string Loading, string Retrying, string Reloading = "")
+    string NoId,
+    string NotInitialized,
+    string AlreadyLoaded,
+    string StillLoading,
+    string Loading,
+    string Retrying,
+    string Reloading = "")
 {
     public static AdUnitTexts HighCpmInterstitial { get; } = new(
         "High CPM interstitial ad ID is null or empty. Cannot load.",

@@ -86,9 +86,11 @@ public abstract class AdvertisementPair(Component root, IFullScreenAds ads) : ID
         m_Unsubscribe += () => signal.Forget(handler);
     }
 
-    protected void LogUnit(string unitId, string message) => Log.Info($"### Advertisement: {TypeName} {IdToCPMType(unitId)} {message}");
+    protected void LogUnit(string unitId, string message) =>
+        Log.Info($"### Advertisement: {TypeName} {IdToCPMType(unitId)} {message}");
 
-    private ref AdvertisementLoadState StateOf(CPMType cpm) => ref cpm == CPMType.highCPM ? ref m_hcpmLoadState : ref m_simpleLoadState;
+    private ref AdvertisementLoadState StateOf(CPMType cpm) =>
+        ref cpm == CPMType.highCPM ? ref m_hcpmLoadState : ref m_simpleLoadState;
 
     private void LoadUnit(CPMType cpm)
     {

@@ -81,7 +81,8 @@ public sealed class RewardedActionExecutor(InternetConnectionQualityChecker netC
 
     private bool TryShow(CPMType tier, Action? onSuccess)
     {
-        if (m_NetChecker.CurrentQuality == ConnectionQuality.Lost || m_AdvertisementController.RewardedCompleteEvent is not { } completed)
+        var completed = m_AdvertisementController.RewardedCompleteEvent;
+        if (completed is null || m_NetChecker.CurrentQuality == ConnectionQuality.Lost)
             return false;
         m_OnSuccess = onSuccess;
         completed.Listen(m_AdvertisementController, OnRewardedComplete);

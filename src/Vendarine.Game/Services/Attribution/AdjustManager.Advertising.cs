@@ -57,7 +57,8 @@ public sealed partial class AdjustManager
     /// <inheritdoc cref="TrackEvent"/>
     public void SendEventWithSession(AttributionEvent adjustEvent) => TrackEvent(adjustEvent);
 
-    private void SendRewarded(string reward, string? networkName) => SendAdvertisingEvent(AdvertisingType.rewarded, reward, networkName);
+    private void SendRewarded(string reward, string? networkName) =>
+        SendAdvertisingEvent(AdvertisingType.rewarded, reward, networkName);
 
     private bool RequireInit()
     {

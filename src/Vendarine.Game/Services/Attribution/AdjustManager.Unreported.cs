@@ -8,15 +8,15 @@ public sealed partial class AdjustManager
     public void SendChestDiamondsPurchase() { }
     public void SendPileDiamondsPurchase() { }
     public void SendSimplePurchase(
-        object? product, string productId, decimal price, string currency, string orderId, string offerName)
+        StoreProduct? product, string productId, decimal price, string currency, string orderId, string offerName)
     { }
     public void SendSpecialPurchase(
-        object? product, string productId, decimal price, string currency, string orderId, string offerName)
+        StoreProduct? product, string productId, decimal price, string currency, string orderId, string offerName)
     { }
     public void SendSpecialEventPurchase(
-        object? product, string productId, decimal price, string currency, string orderId, string offerName)
+        StoreProduct? product, string productId, decimal price, string currency, string orderId, string offerName)
     { }
-    public void SendPurchase(object? product, string productId, decimal price, string currency, string orderId, string actionName) { }
+    public void SendPurchase(StoreProduct? product, string productId, decimal price, string currency, string orderId, string actionName) { }
 
     public void SendGetBoosterOnShopHard(string offerName, string boosterName, string count) { }
     public void SendGetBoosterOnShopSpecial(string offerName, string boosterName, string count) { }

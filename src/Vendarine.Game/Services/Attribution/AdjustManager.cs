@@ -44,7 +44,8 @@ public sealed partial class AdjustManager : SingletonBehaviour<AdjustManager>
             return new InitData(false, false, false);
 
         string purposes = ReadConsent(ConsentStrings.PurposeConsentsKey, "Purpose consents string");
-        return new InitData(AdPersonalization: purposes is ['1', '1', _, '1', ..], AdUserData: purposes is ['1', ..], AdjustConsent: true);
+        return new InitData(
+            AdPersonalization: purposes is ['1', '1', _, '1', ..], AdUserData: purposes is ['1', ..], AdjustConsent: true);
     }
 
     public int GetCurrentLocation() => (int)ProgressManager.Instance.CurrentLocation + 1;

@@ -38,7 +38,8 @@ public sealed class InternetConnectionQualityChecker : SingletonBehaviour<Intern
 
     private static string CHECK_URL => Host.Current.Settings.Connection.QualityUrl;
 
-    public static float CalculateAverage(IReadOnlyList<float> latencies) => latencies.Count == 0 ? 0 : latencies.Sum() / latencies.Count;
+    public static float CalculateAverage(IReadOnlyList<float> latencies) =>
+        latencies.Count == 0 ? 0 : latencies.Sum() / latencies.Count;
 
     /// <summary>The mean step between neighbours in the list.</summary>
     public static float CalculateJitter(IReadOnlyList<float> latencies) =>
