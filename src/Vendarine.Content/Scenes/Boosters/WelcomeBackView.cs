@@ -9,7 +9,10 @@ public sealed class WelcomeBackView : Node
         var collect = new PushButton(Popup.LesserButton, Tone.Quiet, "General/WelcomeBack/Collect");
         Panel = new OfflineIncomePopup
         {
-            m_IncomeTxt = income.Label, m_DoubleIncomeTxt = Watch.Detail, m_SkipBttn = collect.Button, m_RwBttn = Watch.Rewarded,
+            m_IncomeTxt = income.Label,
+            m_DoubleIncomeTxt = Watch.Detail,
+            m_SkipBttn = collect.Button,
+            m_RwBttn = Watch.Rewarded,
         };
         Add(new Popup(
             "General/WelcomeBack/Title",

@@ -28,7 +28,11 @@ public sealed class BuyCard : Node
         ], Metrics.CardRadius);
         Buyer = new CompanyBuyButton
         {
-            m_Bttn = Button.Button, m_CostText = price, m_CompanyName = name, m_Icon = icon, m_ReadyState = owned,
+            m_Bttn = Button.Button,
+            m_CostText = price,
+            m_CompanyName = name,
+            m_Icon = icon,
+            m_ReadyState = owned,
         };
         Add(Button.With(Buyer));
     }

@@ -28,7 +28,10 @@ public sealed class LevelUpView : Node
         ]);
         Upgrader = new CompanyUpgradeButton
         {
-            m_Bttn = Button.Button, m_UpgradeCostView = price, m_MaxState = plaque, m_LevelsCounter = levels,
+            m_Bttn = Button.Button,
+            m_UpgradeCostView = price,
+            m_MaxState = plaque,
+            m_LevelsCounter = levels,
         };
         Add([Button.With(Upgrader), plaque.Inactive()]);
     }
