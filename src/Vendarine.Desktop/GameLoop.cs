@@ -42,6 +42,8 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
         stage.Viewport.PixelSize = window.PixelSize;
         pacer.RunFirstFrame(stage);
         Draw();
+        window.Show();
+        Draw();
         afterFirstPicture();
 
         while (!stage.IsQuitRequested && !signals.IsRaised)

@@ -36,7 +36,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var least = GameContent.CanvasSize * LeastScale;
         SDL_SetWindowMinimumSize(Handle, (int)least.X, (int)least.Y);
-        SDL_ShowWindow(Handle);
         log.Write(LogLevel.Info, $"{GameContent.Title} {DesktopDevice.Version} on {SDL_GetCurrentVideoDriver()}, drawn by {Surface}.");
     }
 
@@ -68,6 +67,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The icon's pixels, for <see cref="SetIcon"/>. May be called from any thread.</summary>
     public static Color[] DrawIcon() =>
         new Sprite("app-icon", () => ContentFiles.ReadText("art/brand/app-icon.svg")).ReadPixels(IconSize, IconSize);
+
+    /// <summary>The window stays hidden until there is something to see in it.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(Handle);
+        Surface.Expose();
+    }
 
     public void SetIcon(Color[] pixels)
     {
