@@ -12,7 +12,9 @@ public sealed partial class HeadlessGame
     /// </summary>
     public HeadlessGame Tap(string text) => TapAt(AwaitAim($"\"{text}\"", () => NodesReading(text)));
 
-    /// <summary>Clicks the control on a node; without one, the first below it that can be pressed, or else the one above it.</summary>
+    /// <summary>
+    /// Clicks the control on a node; without one, the first below it that can be pressed, or else the one above it.
+    /// </summary>
     public HeadlessGame Tap(Node node) => TapAt(AwaitAim(Aim.PathOf(node), () => Targets(node)));
 
     /// <inheritdoc cref="Tap(Node)"/>

@@ -29,7 +29,9 @@ public sealed partial class HeadlessGame
 
     public IEnumerable<string> VisibleTexts => VisibleLabels.Select(label => label.PlainText);
 
-    /// <summary>Whether one of the <see cref="VisibleLabels"/> holds a text, other than as a part of a longer word or number.</summary>
+    /// <summary>
+    /// Whether one of the <see cref="VisibleLabels"/> holds a text, other than as a part of a longer word or number.
+    /// </summary>
     public bool Shows(string text) => VisibleTexts.Any(shown => HoldsWhole(shown, text));
 
     /// <summary>Draws the present moment into a PNG file.</summary>

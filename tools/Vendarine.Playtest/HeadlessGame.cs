@@ -29,7 +29,9 @@ public sealed partial class HeadlessGame : IDisposable
         };
     }
 
-    /// <summary>Changed settings and hooks hold from the next <see cref="Restart"/>; the machine is changed on <see cref="Device"/>.</summary>
+    /// <summary>
+    /// Changed settings and hooks hold from the next <see cref="Restart"/>; the machine is changed on <see cref="Device"/>.
+    /// </summary>
     public HeadlessOptions Options { get; set; }
 
     public VirtualDevice Device { get; }
@@ -100,7 +102,9 @@ public sealed partial class HeadlessGame : IDisposable
         return this;
     }
 
-    /// <summary>Lets time pass without frames. A game in play is paused before and resumed after, as when the machine sleeps.</summary>
+    /// <summary>
+    /// Lets time pass without frames. A game in play is paused before and resumed after, as when the machine sleeps.
+    /// </summary>
     public HeadlessGame PassTime(TimeSpan time)
     {
         var asleep = new object();

@@ -1,6 +1,8 @@
 namespace Vendarine.Playtest;
 
-/// <summary>Stored keys for a game to find at its first start. A save never changes: <c>With</c> makes a new one on top of it.</summary>
+/// <summary>
+/// Stored keys for a game to find at its first start. A save never changes: <c>With</c> makes a new one on top of it.
+/// </summary>
 public sealed class Save
 {
     private readonly Action? m_Write;

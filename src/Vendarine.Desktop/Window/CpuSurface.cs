@@ -41,7 +41,8 @@ internal sealed unsafe class CpuSurface : IWindowSurface
         var rects = stackalloc SDL_Rect[damage.Count];
         for (int i = 0; i < damage.Count; i++)
         {
-            rects[i] = new SDL_Rect { x = (int)damage[i].X, y = (int)damage[i].Y, w = (int)damage[i].Width, h = (int)damage[i].Height };
+            var (x, y, width, height) = damage[i];
+            rects[i] = new SDL_Rect { x = (int)x, y = (int)y, w = (int)width, h = (int)height };
             if (m_Converted is not null)
                 SDL_BlitSurface(m_Converted, &rects[i], window, &rects[i]);
         }

@@ -36,7 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var least = GameContent.CanvasSize * LeastScale;
         SDL_SetWindowMinimumSize(Handle, (int)least.X, (int)least.Y);
-        log.Write(LogLevel.Info, $"{GameContent.Title} {DesktopDevice.Version} on {SDL_GetCurrentVideoDriver()}, drawn by {Surface}.");
+        log.Write(LogLevel.Info, $"Version {DesktopDevice.Version} on {SDL_GetCurrentVideoDriver()}, drawn by {Surface}.");
     }
 
     public SDL_Window* Handle { get; }
@@ -133,5 +133,6 @@ internal sealed unsafe class GameWindow : IDisposable
         GameContent.Title,
         (int)size.X,
         (int)size.Y,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 }

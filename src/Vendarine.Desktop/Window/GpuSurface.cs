@@ -10,7 +10,8 @@ internal sealed unsafe class GpuSurface : IWindowSurface
 {
     private const uint GlRenderer = 0x1F01;
 
-    private static readonly string[] s_SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
+    private static readonly string[] s_SoftwareDrivers =
+        ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
     private static readonly string[] s_LinuxDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private readonly SDL_Window* m_Window;
@@ -106,7 +107,8 @@ internal sealed unsafe class GpuSurface : IWindowSurface
         m_Size = size;
 
         const SKColorType Format = SKColorType.Rgba8888;
-        using var window = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, new GRGlFramebufferInfo(0, Format.ToGlSizedFormat()));
+        var buffer = new GRGlFramebufferInfo(fboId: 0, Format.ToGlSizedFormat());
+        using var window = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 0, buffer);
         m_Screen = SKSurface.Create(m_Context, window, GRSurfaceOrigin.BottomLeft, Format);
         m_Picture = SKSurface.Create(m_Context, budgeted: false, new SKImageInfo(size.Width, size.Height, Format));
     }

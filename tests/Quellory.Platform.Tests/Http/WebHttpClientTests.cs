@@ -82,7 +82,8 @@ public sealed class WebHttpClientTests : IDisposable
                 content = new char[int.Parse(length)];
         }
         reader.ReadBlock(content);
-        client.Client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        string answer = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        client.Client.Send(Encoding.ASCII.GetBytes(answer));
         return ($"{firstLine} {new string(content)}", Await(call));
     }
 }

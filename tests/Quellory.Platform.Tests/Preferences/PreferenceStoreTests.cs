@@ -22,8 +22,8 @@ public sealed class PreferenceStoreTests : IDisposable
         m_Machine.Start();
 
         Assert.Equal(
-            "text text real integer",
-            m_Machine.Sql("SELECT group_concat(typeof(value), ' ' ORDER BY key) FROM prefs WHERE key BETWEEN 'c' AND 'j' AND key != 'huge'"));
+            ["integer", "real", "text"],
+            new[] { "int", "float", "digits" }.Select(key => m_Machine.Sql($"SELECT typeof(value) FROM prefs WHERE key = '{key}'")));
         Assert.Equal(int.MinValue, Preferences.GetInt("int", 0));
         Assert.Equal(2, Preferences.GetFloat("float", 0));
         Assert.Equal("", Preferences.GetString("empty", "default"));
