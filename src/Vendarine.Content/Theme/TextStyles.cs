@@ -9,7 +9,7 @@ public static class TextStyles
     /// <summary>The cash in the HUD.</summary>
     public static readonly TextStyle Hero = new(Fonts.Heavy, 50, Palette.Ink);
 
-    /// <summary>The scale word under the cash; the price on a card.</summary>
+    /// <summary>The scale word under the cash.</summary>
     public static readonly TextStyle HeroUnit = new(Fonts.Bold, 21, Palette.Ink);
 
     /// <summary>The amount that a popup is about.</summary>

@@ -8,7 +8,7 @@ public sealed class BuyCard : Node
     {
         var icon = new Image();
         var name = new Label(TextStyles.Heading with { Size = 22 }) { Align = Alignment.Start };
-        var price = new Label(TextStyles.HeroUnit.Squeezable()) { Align = Alignment.Start };
+        var price = new Label(TextStyles.Title) { Align = Alignment.Start, Wraps = true };
         Button = new PushButton(Place.Fill.Inset(0, 0, 0, -2), Tone.Spend,
         [
             new Node(CompanyTile.OnRow.Moved(0, -1))
@@ -17,10 +17,10 @@ public sealed class BuyCard : Node
                 icon.At(Place.Center(78, 78)),
                 new Node(Place.BottomRight(-6, -4, 40, 40), UiGrayscaler.GRAY_PLACE) { new Image(Icons.Lock) }.Inactive(),
             },
-            name.At(Place.Top(21, 32).Inset(116, 0, 110, 0)),
-            new Image(Icons.Cash).At(Place.TopLeft(114, 55, 34, 34)),
-            price.At(Place.Top(56, 32).Inset(153, 0, 110, 0)),
-            new Node(Place.MiddleRight(16, 88, 44))
+            name.At(Place.Top(10, 32).Inset(116, 0, 14, 0)),
+            new Image(Icons.Cash).At(Place.TopLeft(114, 53, 40, 40)),
+            price.At(Place.Top(49, 48).Inset(160, 0, 110, 0)),
+            new Node(Place.BottomRight(14, 14, 88, 44))
             {
                 new Box(Palette.Frost, Box.Round),
                 new Caption(Place.Fill.Inset(8, 0), TextStyles.Title, "General/Main/BUY"),

@@ -23,7 +23,6 @@ public sealed class CycleBar : Node
             new Box(Palette.Well).At(Place.Fill),
             fill,
             stripes,
-            new Box(Palette.Gloss, 6).At(Place.Top(4, 12).Inset(7, 0)),
             Income.At(Place.Fill.Inset(8, 0)),
         ]);
     }

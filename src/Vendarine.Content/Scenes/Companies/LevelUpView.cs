@@ -11,7 +11,7 @@ public sealed class LevelUpView : Node
         var price = new BigDigitView { m_Digits = digits, m_CurrencyName = scaleWord };
         Button = new PushButton(Place.Fill, Tone.Spend,
         [
-            new Node(Place.Fill.Inset(4, 2))
+            new Node(Place.Fill.Inset(5, 2))
             {
                 price,
                 new ColumnLayout { Alignment = 0.5f, Spacing = -4 },

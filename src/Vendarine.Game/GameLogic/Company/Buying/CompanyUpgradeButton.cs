@@ -33,6 +33,7 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
             m_Bttn.Clicked.Listen(this, UpgradeAction);
             save.Soft.OnChanged.Listen(this, OnCurrencyUpdated);
             data.Save.UpgradeFactor.OnValueUpdated.Listen(this, Refresh);
+            data.Save.LevelData.OnLevelUpdated.Listen(this, Refresh);
         }
         Refresh();
     }
@@ -70,11 +71,11 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
         if (m_Data is null || IsLock)
             return;
 
+        // The new level brings the next offer, before this one is paid for.
         var (levels, cost) = m_Offer;
         m_Data.Save.LevelData.AddLevel(levels);
         m_LocationSave.Soft.Spent(cost);
         AudioManager.Instance.PlayPurchase();
-        Refresh();
     }
 
     public void UpdMode(UpgradeMode mode)
@@ -91,7 +92,6 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
         if (!SettingsHolder.IsDebugMode || !Node.IsActiveInHierarchy || m_Data is null || IsAtMax)
             return;
         m_Data.Save.LevelData.AddLevel(m_Data.MaxLevel - m_Data.Save.LevelData.Level - 1);
-        Refresh();
     }
 
     private void OnCurrencyUpdated()

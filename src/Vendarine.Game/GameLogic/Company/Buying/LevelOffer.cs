@@ -22,6 +22,6 @@ public readonly record struct LevelOffer(int Levels, double Cost)
         return isOverestimated ? Of(offer.Levels - 1, company, level) : offer;
     }
 
-    private static LevelOffer Of(int levels, CompanyData company, int level) =>
-        new(levels, Calculation.GetCostUpgrades(company.StartCost, company.CostFactor, level, levels, company.Save.UpgradeFactor.Value));
+    private static LevelOffer Of(int levels, CompanyData company, int level) => new(
+        levels, Calculation.GetCostUpgrades(company.StartCost, company.CostFactor, level, levels, company.Save.UpgradeFactor.Value));
 }

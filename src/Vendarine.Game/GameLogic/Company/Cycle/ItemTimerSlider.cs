@@ -5,6 +5,9 @@ namespace Quellory;
 /// <summary>A cycle's bar and the time that it has left.</summary>
 public sealed class ItemTimerSlider : Component
 {
+    // Finer than a pixel, yet it spares a slow bar from being laid out and painted in every frame.
+    private const float BAR_STEPS = 1024;
+
     private int m_ShownSeconds;
 
     public required Label m_TimerText { private get; init; }
@@ -18,7 +21,7 @@ public sealed class ItemTimerSlider : Component
     {
         m_PerSecEffect.IsActive = perSecondMode;
         m_TimerText.Node.IsActive = !perSecondMode;
-        UpdateSliderFill(perSecondMode || time >= duration ? 1 : time / duration);
+        UpdateSliderFill(perSecondMode || time >= duration ? 1 : MathF.Round(time / duration * BAR_STEPS) / BAR_STEPS);
         if (perSecondMode)
             return;
 

@@ -1,0 +1,74 @@
+using static Vendarine.Game.Tests.Town;
+
+namespace Vendarine.Game.Tests;
+
+public sealed class BoosterTests
+{
+    private static SavedDataInt Warps => Wallet.TimeWarps.GetSave(TimeWarpSave.Type.warp3h);
+
+    [Theory]
+    [InlineData(true, AdjustConstants.ADVERTISEMENT_X2_SOFT)]
+    [InlineData(false, AdjustConstants.ADVERTISEMENT_X2_SPEED)]
+    public void AdsStartAndExtendOnlyTheVisibleBoostWhichThenRunsOut(bool isProfit, string reportedAs)
+    {
+        using var game = HeadlessGame.StartInWorld();
+        AdsBooster button = isProfit ? game.Find<AdsProfitBooster>() : game.Find<AdsSpeedBooster>();
+        AdsBoosterSave boost = isProfit ? World.AdsProfit : World.AdsSpeed;
+        var grayscaler = button.Node.Require<UiGrayscaler>();
+        double plain = PerSecond(0);
+        Assert.True(grayscaler.IsGrey);
+
+        game.Tap(button).Run(1).Tap("Watch an ad").CloseAdEarly().Run(1);
+        Assert.Equal(0, boost.AllCount);
+        game.Tap("Watch an ad").WatchAd().Accept().Run(1).Tap("Watch another").WatchAd().Accept().Run(1);
+        Assert.True(game.Shows("Time left: 7h 59m"));
+        Assert.Equal((2, 2), (boost.AllCount, World.AdsProfit.AllCount + World.AdsSpeed.AllCount));
+        Assert.Equal(2, game.AttributionEvents().Count(sent => sent.Contains(reportedAs)));
+
+        game.Tap("Continue").Quit().PassTime(TimeSpan.FromHours(7)).Restart().EnterWorld();
+        Assert.Equal(2 * plain, PerSecond(0));
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("59:"));
+
+        game.PassTime(TimeSpan.FromHours(1)).Run(1.1);
+        Assert.Equal(plain, PerSecond(0));
+        Assert.True(game.Shows("Profit x2") && game.Shows("Speed"));
+    }
+
+    [Fact]
+    public void DiamondsBuyTheProfitBoostOnlyWhenTheySufficeAndThePlayerAgrees()
+    {
+        using var game = HeadlessGame.StartInWorld();
+        var view = Popups.Profit;
+        Wallet.AdsProfitMultiplier.Add(3);
+        Wallet.Hard.Add(view.Panel.NeedHard - 1);
+
+        Assert.True(game.Tap("Profit x5").Tap(view.Buy).Run(0.5).Shows("Not enough diamonds"));
+        game.Tap("OK");
+        Wallet.Hard.Add(1);
+        game.Tap(view.Buy).Tap("No");
+        Assert.Equal((view.Panel.NeedHard, 0), (Wallet.Hard.Count, World.AdsProfit.AllCount));
+
+        game.Tap(view.Buy).Tap("Yes").Accept();
+        Assert.Equal((0, 1), (Wallet.Hard.Count, World.AdsProfit.AllCount));
+        Assert.True(game.Shows("Profit x5 is on!") && game.Shows("Watch an ad"));
+    }
+
+    [Fact]
+    public void ExpressWarpsAreBoughtWhenNoneAreLeftAndKeptUntilTheyCanPay()
+    {
+        using var game = HeadlessGame.StartInWorld();
+        var shop = Popups.ExpressWarps.Panel;
+        Wallet.Hard.Add(shop.Cost);
+
+        game.Tap("Warp").Tap("Stock up").Tap("Yes").Accept();
+        Assert.Equal((0, shop.Count, false), (Wallet.Hard.Count, Warps.Value, shop.IsVisible));
+
+        Assert.True(game.Tap("Warp").Run(0.5).Shows("Nothing to warp"));
+        Assert.Equal(shop.Count, Warps.Value);
+
+        Hire(0);
+        game.Tap("OK").Tap("Warp");
+        Assert.Equal((shop.Count - 1, PerSecond(0) * 3 * 3600), (Warps.Value, Cash));
+        Assert.True(game.Shows($"{shop.Count - 1}"));
+    }
+}

@@ -1,0 +1,62 @@
+using static Vendarine.Game.Tests.Town;
+
+namespace Vendarine.Game.Tests;
+
+public sealed class FreeGiftTests
+{
+    private static (int Type, int Size) Gift => (Wallet.FreeGift.GiftType.Value, Wallet.FreeGift.GiftSize.Value);
+
+    private static int[] Balances =>
+        [Wallet.Hard.Count, Wallet.Special.Value, Wallet.TimeWarps.GetSave(TimeWarpSave.Type.warp3h).Value];
+
+    [Theory]
+    [InlineData(0, "2 diamonds")]
+    [InlineData(1, "2 bitcoins")]
+    [InlineData(2, "2 express warps")]
+    public void AGiftIsTakenOnceAndTheNextComesRoundWhileAway(int type, string text)
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.AfterTutorial.With(BareGame.Prefix + "GiftType", type));
+        int[] expected = [0, 0, 0];
+        expected[type] = 2;
+
+        Assert.True(game.Tap("Free gift").Run(1).Shows(text));
+        game.Tap("Watch an ad").WatchAd();
+        Assert.Equal(expected, Balances);
+        Assert.False(game.Find<FreeGiftBooster>().Node.IsActive);
+
+        game.Quit().PassTime(TimeSpan.FromHours(1.9)).Restart().EnterWorld();
+        Popups.FreeGift.Panel.Show(type, 2);
+        Assert.False(game.Shows("Free gift") || Popups.FreeGift.Panel.IsVisible);
+
+        Assert.True(game.PassTime(TimeSpan.FromDays(3)).Run(1.5).CanTap("Free gift"));
+        Assert.InRange(FreeGiftController.Instance.TimeToEnd.TotalMinutes, 119, 120);
+    }
+
+    [Fact]
+    public void EachGiftDiffersFromTheLastInKindAndSize()
+    {
+        using var game = HeadlessGame.StartInWorld(options: new() { IsDevelopmentBuild = true });
+        HashSet<(int, int)> seen = [];
+
+        for (int period = 0; period < 60; period++)
+        {
+            var last = Gift;
+            game.PassTime(FreeGiftController.DEVELOPMENT_OFFER_DURATION).Run(1.1);
+            Assert.True(Gift.Type != last.Type && Gift.Size != last.Size);
+            seen.Add(Gift);
+        }
+
+        Assert.Equal([(0, 2), (0, 3), (1, 2), (1, 3), (2, 1), (2, 2)], seen.Order());
+    }
+
+    [Fact]
+    public void AWorldThatStartedDuringTheTutorialOffersNoGift()
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.NoticeAccepted);
+
+        ProgressManager.Instance.IsTutorialCompleteSave.Set(true);
+
+        Assert.False(game.Run(2).Shows("Free gift"));
+        Assert.True(game.Restart().EnterWorld().Shows("Free gift"));
+    }
+}
