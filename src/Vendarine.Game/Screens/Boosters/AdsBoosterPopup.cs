@@ -38,7 +38,8 @@ public abstract class AdsBoosterPopup : RewardedPanel
         InterstitialAdManager.Instance.OnClosePopUp();
     }
 
-    protected static string TimeLeftOf(AdsBoosterSave boost) => ScriptLocalization.General_Shop.TIME_REMAINING_X.WithTime(boost.TimeToEnd);
+    protected static string TimeLeftOf(AdsBoosterSave boost) =>
+        ScriptLocalization.General_Shop.TIME_REMAINING_X.WithTime(boost.TimeToEnd);
 
     protected static string WatchCaption(bool hasWatched) =>
         hasWatched ? ScriptLocalization.General_Hud.WATCH_MORE : ScriptLocalization.General_Welcome_Back.WATCH;
