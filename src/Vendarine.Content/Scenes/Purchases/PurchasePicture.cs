@@ -1,16 +1,19 @@
 namespace Vendarine.Content;
 
-/// <summary>A picture on a pastel tile, with a round badge at its corner.</summary>
-internal sealed class PurchasePicture(Sprite picture, Color tile, Sprite badge)
+/// <summary>The tile at the left of a <see cref="PurchaseRow"/>, with a round badge at its corner.</summary>
+internal sealed class PurchasePicture : Node
 {
-    public Image Image { get; } = new(picture);
+    public const float Size = 84;
+
+    public PurchasePicture(Sprite picture, Color color, Sprite badge) : base(Place.MiddleLeft(10, Size, Size))
+    {
+        var tile = new IconTile(Place.Fill, picture, color);
+        Image = tile.Image;
+        Add(tile);
+        Add(new Node(Place.BottomRight(-14, -5, 38, 38)) { new Box(Palette.Card, Box.Round), new Image(badge).At(Place.Fill.Inset(4)) });
+    }
+
+    public Image Image { get; }
 
     public static PurchasePicture Of(CompanyData company, Sprite badge) => new(company.Icon, CompanyCatalog.TileColor(company), badge);
-
-    public Node At(Place place) => new(place)
-    {
-        new Box(tile, Metrics.TileRadius),
-        Image.At(Place.Fill.Inset(4)),
-        new Node(Place.BottomRight(-14, -5, 38, 38)) { new Box(Palette.Card, Box.Round), new Image(badge).At(Place.Fill.Inset(4)) },
-    };
 }

@@ -4,7 +4,6 @@ namespace Vendarine.Content;
 internal sealed class PurchaseRow : Card
 {
     private const float Height = 104;
-    private const float TileSize = 84;
     private const float ButtonWidth = 160;
     private const float Padding = 10;
 
@@ -21,7 +20,7 @@ internal sealed class PurchaseRow : Card
     {
         var title = new Label(TextStyles.Title) { Align = Alignment.Start };
         var cost = new Label(s_Price) { Wraps = true };
-        var button = new PushButton(Place.MiddleRight(Padding, ButtonWidth, TileSize), Tone.Spend, clicks: false, content:
+        var button = new PushButton(Place.MiddleRight(Padding, ButtonWidth, PurchasePicture.Size), Tone.Spend, clicks: false, content:
         [
             Stack.Row(
                 Place.Top(6, 26),
@@ -32,8 +31,8 @@ internal sealed class PurchaseRow : Card
         ]);
 
         Add([
-            picture.At(Place.MiddleLeft(Padding, TileSize, TileSize)),
-            new Node(Place.Fill.Inset(TileSize + 3 * Padding + 2, 0, ButtonWidth + 2 * Padding, 0))
+            picture,
+            new Node(Place.Fill.Inset(PurchasePicture.Size + 3 * Padding + 2, 0, ButtonWidth + 2 * Padding, 0))
             {
                 new ColumnLayout { Alignment = 0.5f },
                 title.At(Place.Height(28)).With(titleTerm is null ? null : new LocalizedText(titleTerm)),
