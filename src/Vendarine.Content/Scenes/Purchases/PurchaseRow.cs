@@ -27,7 +27,7 @@ internal sealed class PurchaseRow : Card
                 5,
                 new Image(currency).At(Place.Width(26)),
                 new Caption(Place.Width(0), TextStyles.Note, actionTerm).With(new SizeFitter { Horizontal = FitMode.PreferredSize })),
-            cost.At(Place.Fill.Inset(6, 33, 6, 5)),
+            cost.At(Place.Fill.Inset(9, 33, 9, 5)),
         ]);
 
         Add([

@@ -76,6 +76,7 @@ public class PurchaseScreenTests : PurchaseTestBase
         MoveTo(world);
         var rows = Rows<BuyItemBase>();
         rows.ForEach(row => row.Node.IsActive = true);
+        rows[0].m_CostTxt.Text = "999.999 quattuorquinquagintillion";
         Game.Step().Stage.Root.UpdateLayout();
 
         Assert.Equal(31, Rows<ManagerItemBase>().Count);
