@@ -10,7 +10,8 @@ internal static class MegatokenRows
     {
         new Box(Palette.Night, Metrics.CardRadius),
         new Image(Icons.Megatoken).At(Place.MiddleLeft(16, 72, 72)),
-        new Caption(Place.Fill.Inset(104, 8, 14, 8), TextStyles.Detail.Light(), "General/Megatokens/About", Alignment.Start, wraps: true),
+        new Caption(
+            Place.Fill.Inset(104, 8, 14, 8), TextStyles.Detail.Light(), "General/Megatokens/About", Alignment.Start, wraps: true),
     };
 
     private static Node Token(CompanyData company)

@@ -9,8 +9,10 @@ internal sealed class PurchasePicture : Node
     {
         var tile = new IconTile(Place.Fill, picture, color);
         Image = tile.Image;
-        Add(tile);
-        Add(new Node(Place.BottomRight(-14, -5, 38, 38)) { new Box(Palette.Card, Box.Round), new Image(badge).At(Place.Fill.Inset(4)) });
+        Add([
+            tile,
+            new Box(Palette.Card, Box.Round).At(Place.BottomRight(-14, -5, 38, 38)).With(new Image(badge).At(Place.Fill.Inset(4))),
+        ]);
     }
 
     public Image Image { get; }

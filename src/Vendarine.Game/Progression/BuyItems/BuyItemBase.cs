@@ -66,7 +66,7 @@ public abstract class BuyItemBase : Component, ILocationSaveUser, IVisible, IRes
 
     protected virtual void BuyActionClick() => BuyAction();
 
-    /// <summary>Every row comes here on every change of its balance, so a list that is out of sight must cost next to nothing.</summary>
+    /// <summary>Every row comes here on every change of its balance, so a hidden list must cost next to nothing.</summary>
     protected void Refresh()
     {
         if (IsVisible && !IsBought)
