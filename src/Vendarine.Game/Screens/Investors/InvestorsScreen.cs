@@ -1,0 +1,39 @@
+namespace Quellory.UI;
+
+/// <summary>A screen about the world's investors that leads to the <see cref="ClaimInvestorsPopup"/>. It keeps no state of its own.</summary>
+public sealed class InvestorsScreen : UIPanelAnimated, ILocationSaveUser
+{
+    /// <summary>The share of a claim that a rewarded ad adds.</summary>
+    public const double REWARD_MULTIPLIER = 0.3;
+
+    public const double DEFAULT_PRESTIGE_TO_COLLECT = 1;
+    public const double TUTORIAL_PRESTIGE_TO_COLLECT = 50;
+
+    public required ClaimInvestorsPopup m_ClampInvestorsPopup { private get; init; }
+    public required Label m_InvestorsTxt { private get; init; }
+    public required Label m_BonusTxt { private get; init; }
+    public required Label m_TryLaterText { private get; init; }
+
+    /// <summary>The screen's red dot.</summary>
+    public required Node m_CommonIndicator { get; init; }
+
+    /// <summary>The investors on offer.</summary>
+    public double Claim { get; set; }
+
+    public Signal<double> OnRefresh { get; } = new();
+
+    public void InitSave(LocationSave save) { }
+
+    public override void Show()
+    {
+        base.Show();
+        m_CommonIndicator.IsActive = false;
+        var prestige = ProgressManager.Instance.GetCurrentLocationSave().Prestige;
+        prestige.CheckPrestigeInSession();
+        m_InvestorsTxt.Text = prestige.Count.GetFormat().ToString();
+        m_BonusTxt.Text = prestige.ProfitPercent.Value.ToString("0.##", NumExtensions.Formatter) + "%";
+        m_TryLaterText.Text = InvestorsClaim.TryLaterText;
+    }
+
+    public void OnPress() => m_ClampInvestorsPopup.Show(Claim);
+}

@@ -1,0 +1,56 @@
+using static Quellory.UI.ScriptLocalization;
+
+namespace Quellory.UI;
+
+/// <summary>Shows what a bought offer held. It opens on the diamonds; the scene brings in the other two parts after them.</summary>
+public sealed class SpecialOfferRewardPopup : WindowBase
+{
+    public const string SHOW_TRIGGER = "Show";
+
+    public required UIPanelAnimated m_Hard_Root { private get; init; }
+    public required Animator m_HardAnim { private get; init; }
+    public required Label m_HardDescription { private get; init; }
+    public required UIPanelAnimated m_Warp_Root { private get; init; }
+    public required Image m_WarpIco { private get; init; }
+    public required Label m_WarpDescription { private get; init; }
+
+    /// <summary>For a short warp, a 7-day one and a 14-day one.</summary>
+    public required Node[] m_WarpEffects { private get; init; }
+
+    public required UIPanelAnimated m_Multiplier_Root { private get; init; }
+    public required Image m_MultiplierIco { private get; init; }
+    public required Label m_XText { private get; init; }
+    public required Label m_MultDescription { private get; init; }
+
+    /// <summary>For any multiplier, and for x12.</summary>
+    public required Node[] m_MultipliersEffects { private get; init; }
+
+    public override WindowType WindowType => WindowType.SpecialOfferRewardPopup;
+
+    public override void Show() => Log.Error("### Overrided!!! Use Show(SpecialOfferData data)");
+
+    public void Show(SpecialOfferData data)
+    {
+        ActivateOnly(m_WarpEffects, data.TimeWarpType switch { TimeWarpSave.Type.warp14d => 2, TimeWarpSave.Type.warp7d => 1, _ => 0 });
+        ActivateOnly(m_MultipliersEffects, data.MultiplierXType == MultiplierXSave.Type.x12 ? 1 : 0);
+        m_WarpIco.Sprite = data.TimeWarpIcon;
+        m_MultiplierIco.Sprite = data.MultiplierIcon;
+        m_HardDescription.Text = TextExt.AmountOf(data.Hard, General_Shop.DIAMONDS);
+        m_WarpDescription.Text = General_Shop.WARP_DAYS.WithNumber(data.TotalWarpDays());
+        m_XText.Text = $"x{data.TotalMultiplier()}";
+        m_MultDescription.Text = General_Shop.MULTIPLIER_GAINED.WithNumber(data.TotalMultiplier());
+
+        m_Hard_Root.Show();
+        m_HardAnim.SetTrigger(SHOW_TRIGGER);
+        m_Warp_Root.HideImmediate();
+        m_Multiplier_Root.HideImmediate();
+        base.Show();
+        AudioManager.Instance.PlayBooster();
+    }
+
+    private static void ActivateOnly(Node[] effects, int index)
+    {
+        for (int i = 0; i < effects.Length; i++)
+            effects[i].IsActive = i == index;
+    }
+}

@@ -1,0 +1,33 @@
+using static Quellory.UI.ScriptLocalization;
+
+namespace Quellory;
+
+/// <summary>Adds to the profit multiplier of its world.</summary>
+public sealed class MultiplierXItem : StockedShopItem
+{
+    public MultiplierXSave.Type Type { get; init; } = MultiplierXSave.Type.x3;
+
+    protected override void Init()
+    {
+        m_ItemName = $"{Type} Multiplier";
+        BindStock(m_CommonSave.Multipliers.GetSave(Type));
+    }
+
+    protected override void UseOne()
+    {
+        m_Save.Add(-1);
+        OnAction();
+    }
+
+    protected override void OnAction()
+    {
+        var (picture, description) = Type switch
+        {
+            MultiplierXSave.Type.x27 => (RewardType.Multiplier27, General_Shop.x27),
+            MultiplierXSave.Type.x12 => (RewardType.Multiplier12, General_Shop.x12),
+            _ => (RewardType.Multiplier3, General_Shop.x3),
+        };
+        ShowReward(picture, description);
+        m_LocationSave.MultiplierX.Add((int)Type);
+    }
+}

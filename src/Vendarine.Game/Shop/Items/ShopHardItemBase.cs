@@ -1,0 +1,75 @@
+namespace Quellory;
+
+/// <summary>A row that is priced in diamonds. What it sells takes effect at once.</summary>
+public abstract class ShopHardItemBase : ShopItem, ILocationSaveUser
+{
+    private BuyHardPopup m_BuyHardPopup = null!;
+
+    public int Cost { get; init; } = 10;
+
+    public required Button m_BuyBttn { get; init; }
+
+    public required Label m_CostText { private get; init; }
+
+    /// <summary>What the row sells, for developers; the player never sees it.</summary>
+    public string? m_ItemName { get; protected set; }
+
+    /// <summary>How many boosters one purchase grants.</summary>
+    public int m_ItemCount { get; protected set; } = 1;
+
+    protected LocationSave m_LocationSave { get; private set; } = null!;
+
+    protected CommonSave m_CommonSave { get; private set; } = null!;
+
+    public void InitSave(LocationSave save)
+    {
+        m_LocationSave = save;
+        m_BuyHardPopup = Scene.Locate<BuyHardPopup>();
+        m_CommonSave = ProgressManager.Instance.Save;
+        m_CostText.Text = Cost.ToString(NumExtensions.Formatter);
+        m_BuyBttn.Clicked.Listen(this, OnBuy);
+        Init();
+    }
+
+    public override void Refresh() { }
+
+    protected static void ShowReward(RewardType type, string description) =>
+        UiController.Instance.GetWindow<RewardPopup>().Show(type, description);
+
+    protected static void ShowNoCurrency(Currencies missing) => UiController.Instance.GetWindow<NoCurrencyPopup>().Show(missing);
+
+    protected abstract void Init();
+
+    protected virtual void OnBuy()
+    {
+        if (CheckBalance())
+            AskApproval(PayAndApply);
+    }
+
+    /// <summary>Applies what was bought.</summary>
+    protected abstract void OnAction();
+
+    /// <summary>Whether the diamonds cover the cost. When they do not, the player is offered more.</summary>
+    protected bool CheckBalance()
+    {
+        bool isCovered = m_CommonSave.Hard.Count >= Cost;
+        if (!isCovered)
+            m_BuyHardPopup.Show();
+        return isCovered;
+    }
+
+    /// <summary>The balance is checked anew: it may have fallen while a question was open.</summary>
+    protected bool TryPay() => CheckBalance() && m_CommonSave.Hard.Spent(Cost);
+
+    protected void AskApproval(Action onApproved) => UiController.Instance.GetWindow<ApproveSpentHardPopUp>().Show(Cost, isApproved =>
+    {
+        if (isApproved)
+            onApproved();
+    });
+
+    private void PayAndApply()
+    {
+        if (TryPay())
+            OnAction();
+    }
+}
