@@ -9,6 +9,8 @@ public sealed class StoreListing : Asset
 
     public required string TitleTerm { get; init; }
 
+    public required Sprite Picture { get; init; }
+
     public required decimal Dollars { get; init; }
 
     public string PriceText => string.Create(CultureInfo.InvariantCulture, $"${Dollars:0.00}");

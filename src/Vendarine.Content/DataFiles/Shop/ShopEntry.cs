@@ -1,0 +1,4 @@
+namespace Vendarine.Content;
+
+/// <param name="Cost">In diamonds.</param>
+public sealed record ShopEntry(ShopGoods Sells, int Cost);

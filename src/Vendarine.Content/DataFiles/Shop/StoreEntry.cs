@@ -1,0 +1,3 @@
+namespace Vendarine.Content;
+
+internal sealed record StoreEntry(PurchasingManager.Products Product, decimal Dollars, Sprite Picture);

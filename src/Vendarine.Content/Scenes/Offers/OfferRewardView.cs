@@ -1,0 +1,75 @@
+namespace Vendarine.Content;
+
+/// <summary>Unwraps a bought offer: three gifts open one after the other, and stay to be looked at.</summary>
+public static class OfferRewardView
+{
+    private const float SecondsPerPart = 0.8f;
+
+    public static Node Build()
+    {
+        var diamonds = new Gift("General/Offer/DiamondsHint", Color.White);
+        var warp = new Gift("General/Offer/WarpHint", Color.White, Palette.Progress, Tone.Spend.Face);
+        var multiplier = new Gift("General/Offer/MultiplierHint", Color.White, Tone.Spend.Face);
+        Gift[] gifts = [diamonds, warp, multiplier];
+        diamonds.Part.Icon.Sprite = Icons.DiamondsPile;
+        diamonds.Animator.Triggers[SpecialOfferRewardPopup.SHOW_TRIGGER] = new Clip(SecondsPerPart * gifts.Length, t =>
+        {
+            for (int i = 0; i < gifts.Length; i++)
+                gifts[i].Pose(t * gifts.Length - i);
+        });
+
+        var window = new SpecialOfferRewardPopup
+        {
+            m_Hard_Root = diamonds.Panel,
+            m_HardAnim = diamonds.Animator,
+            m_HardDescription = diamonds.Part.Title,
+            m_Warp_Root = warp.Panel,
+            m_WarpIco = warp.Part.Icon,
+            m_WarpDescription = warp.Part.Title,
+            m_WarpEffects = warp.Rays,
+            m_Multiplier_Root = multiplier.Panel,
+            m_MultiplierIco = multiplier.Part.Icon,
+            m_XText = multiplier.Part.AddRosetteText(),
+            m_MultDescription = multiplier.Part.Title,
+            m_MultipliersEffects = multiplier.Rays,
+        };
+        var accept = new PushButton(Popup.MainButton.Inset(60, 0), Tone.Gain, "General/Reward/Accept").OnClick(window.Hide);
+        return new Popup("General/Reward/Title", [.. gifts, accept]) { window };
+    }
+
+    private sealed class Gift : Node
+    {
+        private readonly ParticleEmitter m_Sparkles = new(Icons.Sparkle) { Count = 16, Colors = Palette.Confetti };
+
+        public Gift(string hintTerm, params Color[] rayColors) : base(Place.Height(OfferPart.Height))
+        {
+            Rays = [.. rayColors.Select(color => new Image(Icons.Rays) { Color = color.WithAlpha(0.7f) }.At(Place.Fill))];
+            Part = new OfferPart(hintTerm) { TransparencyGroup.Hidden(), Animator, Panel };
+            Part.Glow.Add([.. Rays, new Animator { Idle = Clips.Spin(Part.Glow, 16) }]);
+            Add([
+                new Box(Palette.Well, Metrics.CardRadius).At(Place.Fill.Inset(1)),
+                new Image(Icons.Gift).At(Place.Center(72, 72)),
+                Part,
+                m_Sparkles.At(Part.Glow.Place),
+            ]);
+        }
+
+        public OfferPart Part { get; }
+        public Node[] Rays { get; }
+        public UIPanelAnimated Panel { get; } = new();
+        public Animator Animator { get; } = new() { UsesRealTime = true };
+
+        /// <param name="turn">From 0 to 1 while it is this gift's turn.</param>
+        public void Pose(float turn)
+        {
+            if (turn < 0)
+                return;
+            if (!Panel.IsVisible)
+            {
+                Panel.Show();
+                m_Sparkles.Play();
+            }
+            Part.Scale = new Vector2(float.Lerp(0.6f, 1, Ease.OutBack(Ease.Between(turn, 0, 0.4f))));
+        }
+    }
+}
