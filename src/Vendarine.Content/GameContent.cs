@@ -11,6 +11,7 @@ public static class GameContent
     public static void Install(Stage stage)
     {
         CompanyCatalog.Register(stage.Assets);
+        StoreCatalog.Register(stage.Assets);
         stage.Scenes.Register(BootScene.Name, BootScene.Build);
         foreach (var world in Enum.GetValues<LocationName>())
             stage.Scenes.Register(world.ToString(), () => WorldScene.Build(world));

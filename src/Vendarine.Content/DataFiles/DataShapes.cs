@@ -23,4 +23,9 @@ namespace Vendarine.Content;
 [JsonSerializable(typeof(ManagersFile))]
 [JsonSerializable(typeof(MegatokensFile))]
 [JsonSerializable(typeof(UpgradesFile))]
+[JsonSerializable(typeof(OffersFile))]
+[JsonSerializable(typeof(ShopFile))]
+[JsonSerializable(typeof(StoreEntry[]))]
+[JsonSerializable(typeof(MultiplierXSave.Type), TypeInfoPropertyName = "MultiplierType")]
+[JsonSerializable(typeof(TimeWarpSave.Type), TypeInfoPropertyName = "TimeWarpType")]
 internal sealed partial class DataShapes : JsonSerializerContext;

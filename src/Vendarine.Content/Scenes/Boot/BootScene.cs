@@ -34,6 +34,8 @@ public static class BootScene
         new FirebaseManager(),
         new ApplovinAdManager(),
         new InterstitialAdManager(),
+        new PurchasingManager(),
+        OffersFile.Load().CreateController(),
         new GameNotificationsManager(),
         new GameNotificationWrapper
         {
@@ -46,10 +48,13 @@ public static class BootScene
     {
         new Canvas { Order = LayerOrder.Windows },
         new UiController(),
+        OfferView.Build(),
         BuyHardView.Build(),
         NoCurrencyView.Build(),
         SpendApprovalView.Build(),
         RewardView.Build(),
+        OfferRewardView.Build(),
+        new CelebrationView(),
         WaitView.Build(),
         // Nothing may show through the curtain, except that the network is gone.
         PreloaderView.Build(),

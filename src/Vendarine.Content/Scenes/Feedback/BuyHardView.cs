@@ -11,9 +11,11 @@ public static class BuyHardView
             new RewardBurst(Icons.DiamondsChest),
             new Paragraph(TextStyles.Heading, "General/NoCurrency/Hard"),
             new Paragraph(TextStyles.Body, "General/NoCurrency/HardHint"),
-            new PushButton(Popup.MainButton, Tone.Gain, "General/BuyHard/ToShop").OnClick(window.Hide),
+            new PushButton(Popup.MainButton, Tone.Gain, "General/BuyHard/ToShop").OnClick(window.Hide).OnClick(ShowPacks),
             new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/NotNow").OnClick(window.Hide))
             .ClosedBy(window.Hide)
             .With(window);
     }
+
+    private static void ShowPacks() => Scene.Find<DiamondPacksLink>()?.Follow();
 }

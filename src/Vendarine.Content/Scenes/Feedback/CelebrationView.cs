@@ -44,4 +44,7 @@ public sealed class CelebrationView : Node
             cheer,
         ]);
     }
+
+    /// <summary>Plays over the reward window, which is there with the amount when the cheer is put away.</summary>
+    public static void Play() => Scene.Locate<PrestigeFS>().Node.IsActive = true;
 }

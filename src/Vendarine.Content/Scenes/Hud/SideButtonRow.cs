@@ -4,7 +4,7 @@ namespace Vendarine.Content;
 public sealed class SideButtonRow : Node
 {
     public SideButtonRow(BoosterPopups popups) : base(Place.Top(196, 84)) =>
-        Add([new RowLayout { Spacing = 16, Alignment = 0.5f }, Profit(), Speed(), Warp(popups.ExpressWarps.Panel), Gift()]);
+        Add([new RowLayout { Spacing = 16, Alignment = 0.5f }, Profit(), Speed(), Warp(popups.ExpressWarps.Panel), Gift(), Deal()]);
 
     private static Node Profit()
     {
@@ -31,5 +31,11 @@ public sealed class SideButtonRow : Node
     {
         var button = new SideButton(Icons.Gift, "General/MainScreenBoosters/Gift", beckons: true);
         return button.With(new FreeGiftBooster { m_TimerBg = button.AddPill() });
+    }
+
+    private static Node Deal()
+    {
+        var button = new SideButton(Icons.Deal, beckons: true);
+        return button.With(new DealSideButton { m_TimerBg = button.Pill });
     }
 }

@@ -37,7 +37,7 @@ internal sealed class OfferPart : Node
     /// <summary>A label at the picture's corner.</summary>
     public Label AddCount()
     {
-        var count = new Pill(Place.BottomRight(-4, 0, 44, 26), TextStyles.Note);
+        var count = new Pill(Place.TopRight(-6, 2, 44, 26), TextStyles.Note, color: Tone.Mode.Face);
         Icon.Node.Add(count);
         return count.Label;
     }

@@ -20,6 +20,7 @@ public sealed class ServiceLayer : Component
         views.Rectangle = Attach(new RectangleAdView());
         views.AdDebugger = Attach(new AdDebuggerView());
         views.ConsentForm = Attach(new ConsentFormView());
+        views.PurchaseSheet = Attach(new PurchaseSheetView());
         views.FullScreenAd = Attach(new FullScreenAdView());
     }
 

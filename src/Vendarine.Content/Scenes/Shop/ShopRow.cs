@@ -11,9 +11,13 @@ internal sealed class ShopRow : Card
     public ShopRow(Sprite picture, string titleTerm, string? descriptionTerm) : base(Place.Height(TileSize + 2 * Padding))
     {
         var place = Place.MiddleRight(Padding, ButtonWidth, 82);
-        var buy = new PushButton(place, Tone.Spend, [Verb("General/Shop/Buy", Tone.Spend), Figure.Diamonds(Place.Bottom(9, 36), out var cost)]);
-        var use = new PushButton(place, Tone.Gain, [Verb("General/Shop/Use", Tone.Gain), Stock.At(Place.Bottom(9, 36).Inset(8, 0))]);
-        (Buy, Use, Cost) = (buy.Button, use.Button, cost);
+        var buy = new PushButton(place, Tone.Spend, [
+            new Caption(Place.Top(8, 22).Inset(8, 0), TextStyles.Note, "General/Shop/Buy"),
+            Figure.Diamonds(Place.Bottom(9, 36), out var cost),
+        ]);
+        var stock = new Pill(Place.TopRight(-6, -10, 44, 28), TextStyles.Price, color: Tone.Mode.Face);
+        var use = new PushButton(place, Tone.Gain, "General/Shop/Use") { stock };
+        (Buy, Cost, Use, Stock) = (buy.Button, cost, use.Button, stock.Label);
 
         var text = Place.Fill.Inset(TileSize + 2 * Padding + 4, 0, ButtonWidth + 2 * Padding, 0);
         Add([
@@ -38,9 +42,7 @@ internal sealed class ShopRow : Card
 
     public Button Use { get; }
 
-    public Label Stock { get; } = new(TextStyles.Heading.Light());
+    public Label Stock { get; }
 
     public Label Description { get; } = new(TextStyles.Detail) { Align = Alignment.Start, VerticalAlign = Alignment.Start, Wraps = true };
-
-    private static Caption Verb(string term, Tone tone) => new(Place.Top(8, 22).Inset(8, 0), TextStyles.Note.In(tone.Ink), term);
 }

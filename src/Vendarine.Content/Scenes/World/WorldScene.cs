@@ -12,8 +12,9 @@ public static class WorldScene
         var worlds = new AdventuresView(world, bar);
         var upgrades = new UpgradesView(world, bar, worlds.Screen);
         var unlocks = new AchievementsView(world, bar);
+        var claims = new ClaimPopups();
+        var shop = new ShopView(world, claims.EarnMore) { new DiamondPacksLink { m_ShopDownBttn = bar.Shop.Bttn, m_Popups = boosters } };
         var toast = new BonusToastView();
-        var celebration = new CelebrationView();
         var popupGroup = new TransparencyGroup();
         Shortcuts.Link(main.Hud, bar, worlds.Screen);
         bar.Add(new DownButtonsHolder { m_FastBuyUpgrades = upgrades.BuyAllButtons, m_UpgradesAddLevels = upgrades.AddLevelsRows });
@@ -34,6 +35,8 @@ public static class WorldScene
                     upgrades.Sheet,
                     unlocks.Sheet,
                     worlds.Sheet,
+                    bar.Shop.Opens(shop),
+                    InvestorsView.Build(claims.Choice),
                 },
                 bar,
                 new Node("Popups")
@@ -41,9 +44,9 @@ public static class WorldScene
                     popupGroup,
                     new PopUpHolder { m_Group = popupGroup },
                     unlocks.Ladder,
+                    claims,
                     boosters,
                     TimeAddedView.Build(),
-                    celebration,
                     toast,
                 },
             },

@@ -4,13 +4,11 @@ namespace Quellory.UI;
 /// The last step of every investors claim: take them as they are, or watch an ad for more. Each opening serves one claim;
 /// however the prompt closes, it forgets who asked.
 /// </summary>
-public sealed class EarnMorePopup : UIPanel
+public sealed class EarnMorePopup : RewardedPanel
 {
     public required Label m_DescriptTxt { private get; init; }
 
     public required Button m_SkipBttn { get; init; }
-
-    public required GetRewardedButton m_RwBttn { get; init; }
 
     public Signal OnSkip { get; } = new();
 
@@ -35,19 +33,18 @@ public sealed class EarnMorePopup : UIPanel
     {
         m_SkipBttn.Clicked.Listen(this, SkipPress);
         OnVisibleChanged.Listen(this, OnVisibleUpdate);
-        m_RwBttn.Init();
+        BindRewardedButton();
     }
+
+    protected override void OnAdWatched(string networkName) => Answer(OnReward);
 
     private void OnVisibleUpdate(bool isVisible)
     {
-        m_RwBttn.LinkCallbacks(null, isVisible ? OnRewarded : null, null);
         if (!isVisible)
             ForgetCaller();
     }
 
     private void SkipPress() => Answer(OnSkip);
-
-    private void OnRewarded(string networkName) => Answer(OnReward);
 
     private void Answer(Signal answer)
     {

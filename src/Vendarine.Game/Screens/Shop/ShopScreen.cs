@@ -25,6 +25,10 @@ public sealed class ShopScreen : UIPanelAnimated, ILocationSaveUser
         save.SpeedUpCount.OnValueUpdated.Listen(this, ShowCounters);
         save.MultiplierX.OnValueUpdated.Listen(this, ShowCounters);
         Host.Current.Localization.LanguageChanged.Listen(this, RefreshItems);
+
+        // What is bought on one tab changes what the others offer: a warp attracts investors, a multiplier raises the warps.
+        foreach (var tab in Node.FindAll<TabButton>())
+            tab.OnClickEvent.Listen(this, RefreshItems);
     }
 
     public override void Show()
@@ -40,8 +44,7 @@ public sealed class ShopScreen : UIPanelAnimated, ILocationSaveUser
     /// <summary>Selects the diamond packs as a press on their tab would.</summary>
     public void ShowDiamondTab() => m_DiamondTabBttn.OnClickEvent.Raise(m_DiamondTabBttn);
 
-    /// <summary>What is bought on one tab changes what the others offer, so they ask for this as they come into view.</summary>
-    public void RefreshItems()
+    private void RefreshItems()
     {
         if (!IsVisible)
             return;

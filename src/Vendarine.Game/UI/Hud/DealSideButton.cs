@@ -5,7 +5,7 @@ public sealed class DealSideButton : Component
 {
     private SpecialOfferPopup m_SpecialOfferPopup = null!;
     private SpecialOffersController m_Mgr = null!;
-    private Label m_TimerText = null!;
+    private CountdownText m_TimerText = null!;
 
     public required Node m_TimerBg { private get; init; }
 
@@ -13,7 +13,7 @@ public sealed class DealSideButton : Component
     {
         m_SpecialOfferPopup = UiController.Instance.GetWindow<SpecialOfferPopup>();
         m_Mgr = SpecialOffersController.Instance;
-        m_TimerText = m_TimerBg.Locate<Label>();
+        m_TimerText = new CountdownText(m_TimerBg.Locate<Label>());
         Node.Require<Button>().Clicked.Listen(this, m_SpecialOfferPopup.Show);
         m_Mgr.OnOfferTimerChanged.Listen(this, OnTimerChanged);
         OnTimerChanged(m_Mgr.TimeToEnd);
@@ -22,7 +22,8 @@ public sealed class DealSideButton : Component
     private void OnTimerChanged(TimeSpan timeLeft)
     {
         Node.IsActive = m_Mgr.IsOffer;
-        m_TimerText.Text = timeLeft.ConvertToReadable();
+        if (Node.IsActive)
+            m_TimerText.Show(timeLeft);
         m_SpecialOfferPopup.Refresh();
     }
 }

@@ -52,6 +52,7 @@ public static class ScriptLocalization
     {
         public static string EARN_MORE_DESC => Translate("General/Prestige/EARN_MORE_DESC");
         public static string WARN_OF_SPENDING_DIAM => Translate("General/Prestige/WARN_OF_SPENDING_DIAM");
+        public static string CLAIM_GAIN => Translate("General/Investors/Gain");
         public static string NO_PRESTIGE => Translate("General/Prestige/NO_Prestige");
     }
 
@@ -70,7 +71,10 @@ public static class ScriptLocalization
         public static string x => Translate("General/Shop/x");
         public static string xDesc => Translate("General/Shop/xDesc");
         public static string x3 => Translate("General/Shop/x3");
+        public static string x12 => Translate("General/Shop/x12");
         public static string x27 => Translate("General/Shop/x27");
+        public static string WARP_DAYS => Translate("General/Offer/WarpDays");
+        public static string MULTIPLIER_GAINED => Translate("General/Offer/MultiplierGained");
         public static string TIME_REMAINING_X => Translate("General/MainScreenBoosters/TimerRemaining");
         public static string AD_WATCH_BOOST => Translate("General/Shop/AD_WATCH_BOOST_SHOP_TITLE");
         public static string SPEED_UP_DELUXE => Translate("General/Shop/SPEED_UP_DELUXE_SHOP_TITLE");
