@@ -16,7 +16,7 @@ public static class WorldScene
         var shop = new ShopView(world, claims.EarnMore) { new DiamondPacksLink { m_ShopDownBttn = bar.Shop.Bttn, m_Popups = boosters } };
         var toast = new BonusToastView();
         var popupGroup = new TransparencyGroup();
-        Shortcuts.Link(main.Hud, bar, worlds.Screen);
+        Shortcuts.Link(main.Hud, bar, shop.Screen, worlds.Screen);
         bar.Add(new DownButtonsHolder { m_FastBuyUpgrades = upgrades.BuyAllButtons, m_UpgradesAddLevels = upgrades.AddLevelsRows });
 
         // Later layers lie above earlier ones.
