@@ -20,10 +20,13 @@ public static class PreloaderView
         var opened = new AnimationEventDispatcher { animator = animator };
         var closed = new AnimationEventDispatcher { animator = animator };
         opened.OnAnimationComplete.Listen(window, window.OnStartAnimationComplite);
+        opened.OnAnimationComplete.Listen(window, show.Sparkles.Play);
         closed.OnAnimationComplete.Listen(window, window.Hide);
         closed.OnAnimationComplete.Listen(window, () => show.IsActive = false);
-        animator.Triggers[PreloaderScreen.START_TRIGGER] = new Clip(OpeningSeconds, show.Open) { Ended = opened.AnimationCompleteHandler };
-        animator.Triggers[PreloaderScreen.FINISH_TRIGGER] = new Clip(ClosingSeconds, Close) { Ended = closed.AnimationCompleteHandler };
+        animator.Triggers[PreloaderScreen.START_TRIGGER] =
+            new Clip(OpeningSeconds, show.Open) { Ended = opened.AnimationCompleteHandler };
+        animator.Triggers[PreloaderScreen.FINISH_TRIGGER] =
+            new Clip(ClosingSeconds, Close) { Ended = closed.AnimationCompleteHandler };
 
         return new Node("Preloader")
         {

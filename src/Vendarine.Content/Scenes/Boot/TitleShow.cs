@@ -44,8 +44,12 @@ public sealed class TitleShow : Node
             Clouds(top: 430, speed: 0.008f),
             new FlyingTakings(fromY: TownTop + Metrics.Horizon - 50, to: m_Emblem),
             m_Logo,
+            new Node(sign.Place) { Sparkles, Fountain(Place.Left(0, 40)), Fountain(Place.Right(0, 40)) },
         ]);
     }
+
+    /// <summary>A burst from both ends of the name.</summary>
+    public ParticleSystemActivator Sparkles { get; } = new();
 
     /// <summary>Poses the entrance, for a progress from 0 to 1.</summary>
     public void Open(float t)
@@ -62,6 +66,9 @@ public sealed class TitleShow : Node
     public void Close(float t) => m_Logo.Scale = new Vector2(1 + 0.2f * Ease.InCubic(t));
 
     private static Vector2 Grow(float t, float from, float to) => new(t <= from ? 0 : Ease.OutBack(Ease.Between(t, from, to)));
+
+    private static Node Fountain(Place place) =>
+        new ParticleEmitter(Icons.Sparkle) { Colors = Palette.Confetti, Direction = new(-160, -20), Speed = new(140, 320) }.At(place);
 
     private static Node Clouds(float top, float speed) => new(Place.Top(top, 200).Inset(Place.Everywhere.OffsetMin.X, 0))
     {

@@ -37,7 +37,10 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
             return;
 
         foreach (var (titleKey, bodyKey, restHours) in m_Notifications)
-            ScheduleNotification(TimeSpan.FromHours(restHours), ScriptLocalization.Translate(titleKey), ScriptLocalization.Translate(bodyKey));
+        {
+            ScheduleNotification(
+                TimeSpan.FromHours(restHours), ScriptLocalization.Translate(titleKey), ScriptLocalization.Translate(bodyKey));
+        }
     }
 
     /// <returns>Whether a notification was handed to the manager.</returns>
