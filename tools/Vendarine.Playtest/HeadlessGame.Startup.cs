@@ -18,7 +18,10 @@ public sealed partial class HeadlessGame
         }
     }
 
-    /// <summary>Plays through the start-up, accepting the consent notice if it shows, until a world is up and the curtain is gone.</summary>
+    /// <summary>
+    /// Plays through the start-up, accepting the consent notice if it shows, until a world is up and the curtain is
+    /// gone.
+    /// </summary>
     public HeadlessGame EnterWorld()
     {
         if (Find<GDPRPopup>().IsVisible)

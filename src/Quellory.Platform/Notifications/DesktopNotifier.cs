@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Quellory.Platform;
 
-/// <summary>Shows notifications through the desktop's own program for it. The texts are only ever arguments: no shell sees them.</summary>
+/// <summary>
+/// Shows notifications through the desktop's own program for it. The texts are only ever arguments: no shell sees them.
+/// </summary>
 public sealed class DesktopNotifier(string appName) : INotifier
 {
     public bool TryShow(string title, string body)

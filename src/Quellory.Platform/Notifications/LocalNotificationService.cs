@@ -46,7 +46,9 @@ public sealed class LocalNotificationService(ServiceSettings settings, IDevice d
 
     public void DismissAll() => m_Displayed.Clear();
 
-    /// <summary>Shows what is due. A host that runs no frames, as while its window is minimised, calls this itself now and then.</summary>
+    /// <summary>
+    /// Shows what is due. A host that runs no frames, as while its window is minimised, calls this itself now and then.
+    /// </summary>
     public void DeliverDue()
     {
         while (NextDue() is { } due)

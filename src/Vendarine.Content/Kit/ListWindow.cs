@@ -1,6 +1,8 @@
 namespace Vendarine.Content;
 
-/// <summary>A column of rows behind a window, with a thin mark of the position at its side. A subclass adds what scrolls it.</summary>
+/// <summary>
+/// A column of rows behind a window, with a thin mark of the position at its side. A subclass adds what scrolls it.
+/// </summary>
 public abstract class ListWindow : Node
 {
     protected ListWindow(Place place, IEnumerable<Node?> rows, float spacing, Color? thumbColor) : base(place)

@@ -20,7 +20,8 @@ public sealed class NotificationTests : INotifier
         machine.Frame(service.RequestPermission);
         machine.Frame();
         service.RegisterChannel(new NotificationChannel("news", "News", "") { Importance = 3 });
-        NotificationRecord In(int hours, string title) => new() { Title = title, FireTime = machine.Device.LocalNow.AddHours(hours) };
+        NotificationRecord In(int hours, string title) =>
+            new() { Title = title, FireTime = machine.Device.LocalNow.AddHours(hours) };
         service.Post(In(1, "replaced"), "news", id: 1);
         service.Post(In(2, "later"), "news", id: 1);
         service.Post(In(1, "sooner"), "news");

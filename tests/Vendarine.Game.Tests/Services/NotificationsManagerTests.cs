@@ -18,8 +18,8 @@ public sealed class NotificationsManagerTests : IDisposable
         Start(OperatingMode.NoQueue);
         var notification = Manager.CreateNotification();
         var due = new DateTime(0x08F0_0000_0000_0001);
-        (notification.Id, notification.Title, notification.Body, notification.DeliveryTime) = (258, "Té", new string('x', 130), due);
-        notification.BadgeNumber = 7;
+        (notification.Id, notification.Title, notification.Body) = (258, "Té", new string('x', 130));
+        (notification.BadgeNumber, notification.DeliveryTime) = (7, due);
         Manager.ScheduleNotification(notification);
         Assert.Equal(258, Assert.Single(m_Game.Notifications.Scheduled).Id);
 
@@ -126,13 +126,15 @@ public sealed class NotificationsManagerTests : IDisposable
         Assert.True(m_Game.HasLogged("null reference error! True, False"));
 
         m_Game.Restart();
-        Assert.Equal("Must call Initialize() first.", Assert.Throws<InvalidOperationException>(Manager.CancelAllNotifications).Message);
+        var refusal = Assert.Throws<InvalidOperationException>(Manager.CancelAllNotifications);
+        Assert.Equal("Must call Initialize() first.", refusal.Message);
         Assert.Null(Manager.ScheduleNotification(new AndroidGameNotification { DeliveredChannel = "news" }));
     }
 
     private void Start(OperatingMode mode)
     {
-        m_Game = HeadlessGame.Start(new HeadlessOptions { Scene = () => [new Node { new GameNotificationsManager { Mode = mode } }] });
+        m_Game = HeadlessGame.Start(
+            new HeadlessOptions { Scene = () => [new Node { new GameNotificationsManager { Mode = mode } }] });
         Manager.Initialize(new GameNotificationChannel("news", "News", "What is new"));
     }
 

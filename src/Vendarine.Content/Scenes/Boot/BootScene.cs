@@ -1,6 +1,9 @@
 namespace Vendarine.Content;
 
-/// <summary>The first scene: the start-up, and everything that lives for the whole run. Objects are created in the order written here.</summary>
+/// <summary>
+/// The first scene: the start-up, and everything that lives for the whole run. Objects are created in the order written
+/// here.
+/// </summary>
 public static class BootScene
 {
     public const string Name = "Boot";

@@ -1,6 +1,8 @@
 namespace Vendarine.Content;
 
-/// <summary>The curtain over the start-up: the game's emblem and name above the town, with the consent notice on a first run.</summary>
+/// <summary>
+/// The curtain over the start-up: the game's emblem and name above the town, with the consent notice on a first run.
+/// </summary>
 public static class PreloaderView
 {
     private const float OpeningSeconds = 1.2f;

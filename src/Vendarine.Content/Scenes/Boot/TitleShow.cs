@@ -1,6 +1,8 @@
 namespace Vendarine.Content;
 
-/// <summary>The moving picture on the curtain: clouds drift, and the town's takings fly up to the emblem above the game's name.</summary>
+/// <summary>
+/// The moving picture on the curtain: clouds drift, and the town's takings fly up to the emblem above the game's name.
+/// </summary>
 public sealed class TitleShow : Node
 {
     private const float TownTop = 640;
@@ -35,7 +37,8 @@ public sealed class TitleShow : Node
         {
             m_Emblem,
             m_Sign,
-            new Caption(Place.TopCenter(568, 480, 32), TextStyles.Title.In(WorldTheme.Town.Accent), "General/Startup/Motto").With(m_Motto),
+            new Caption(Place.TopCenter(568, 480, 32), TextStyles.Title.In(WorldTheme.Town.Accent), "General/Startup/Motto")
+                .With(m_Motto),
         };
         Add([
             new Backdrop(WorldTheme.Town) { Place = Place.Fill.Moved(0, TownTop) },
@@ -68,7 +71,8 @@ public sealed class TitleShow : Node
     private static Vector2 Grow(float t, float from, float to) => new(t <= from ? 0 : Ease.OutBack(Ease.Between(t, from, to)));
 
     private static Node Fountain(Place place) =>
-        new ParticleEmitter(Icons.Sparkle) { Colors = Palette.Confetti, Direction = new(-160, -20), Speed = new(140, 320) }.At(place);
+        new ParticleEmitter(Icons.Sparkle) { Colors = Palette.Confetti, Direction = new(-160, -20), Speed = new(140, 320) }
+            .At(place);
 
     private static Node Clouds(float top, float speed) => new(Place.Top(top, 200).Inset(Place.Everywhere.OffsetMin.X, 0))
     {

@@ -1,6 +1,9 @@
 namespace Quellory;
 
-/// <summary>Shows a mark during start-up for as long as the network cannot be reached. It only informs: the gate does not wait for it.</summary>
+/// <summary>
+/// Shows a mark during start-up for as long as the network cannot be reached. It only informs: the gate does not wait
+/// for it.
+/// </summary>
 public sealed class LoaderSceneScript : Component
 {
     private InternetConnectionChecker m_NetChecker = null!;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quellory;
 
-/// <summary>Invites the player back: schedules the reminders when they leave, never at night, and clears them when they return.</summary>
+/// <summary>
+/// Invites the player back: schedules the reminders when they leave, never at night, and clears them when they return.
+/// </summary>
 public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificationWrapper>
 {
     private const int LastQuietHour = 7;
@@ -20,7 +22,8 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
 
     public bool IsInitialized => ReadyManager is not null;
 
-    private GameNotificationsManager? ReadyManager => m_IsInit && m_NotificationsManager is { Initialized: true } ready ? ready : null;
+    private GameNotificationsManager? ReadyManager =>
+        m_IsInit && m_NotificationsManager is { Initialized: true } ready ? ready : null;
 
     public static IEnumerator<Wait> RequestNotificationPermission()
     {

@@ -42,7 +42,8 @@ public sealed class GameNotificationsManager : SingletonBehaviour<GameNotificati
 
     private static DateTime Now => Host.Current.Device.LocalNow;
 
-    private IGameNotificationsPlatform ReadyPlatform => Platform ?? throw new InvalidOperationException("Must call Initialize() first.");
+    private IGameNotificationsPlatform ReadyPlatform =>
+        Platform ?? throw new InvalidOperationException("Must call Initialize() first.");
 
     /// <param name="channels">New notifications go to the first.</param>
     public void Initialize(params GameNotificationChannel[] channels)

@@ -26,7 +26,9 @@ public sealed class ScrollVertical : Component, IDragHandler, IScrollView, ILate
 
     public float scrollSensitivity { private get; init; } = 1;
 
-    /// <summary>Raised by every attempt to move, also at an end, and when the viewport or the content has changed its size.</summary>
+    /// <summary>
+    /// Raised by every attempt to move, also at an end, and when the viewport or the content has changed its size.
+    /// </summary>
     public OnValueChanged onValueChanged { get; } = new();
 
     /// <summary>1 at the top, 0 at the bottom and when everything fits.</summary>
