@@ -35,7 +35,7 @@ internal sealed class Painter : IDisposable
         var rect = Rect.OfSize(node.Rect.Size).Transformed(node.Paint.Matrix).Rounded();
         float radius = Math.Min(node.Mask!.CornerRadius * m_Scale, Math.Min(rect.Width, rect.Height) / 2);
         var operation = toOutside ? SKClipOperation.Difference : SKClipOperation.Intersect;
-        if (radius > 0 && !rect.Grown(-radius * 0.3f - 1).Contains(m_Region))
+        if (radius > 0 && rect.Overlaps(m_Region) && !rect.Grown(-radius * 0.3f - 1).Contains(m_Region))
         {
             m_RoundClip.SetRect(rect.ToSkia(), radius, radius);
             m_Canvas.ClipRoundRect(m_RoundClip, operation, antialias: true);

@@ -25,6 +25,10 @@ public static class Palette
 
     public static readonly Color Shadow = Ink.WithAlpha(0.22f);
     public static readonly Color Dim = Ink.WithAlpha(0.74f);
+
+    /// <summary>A lighter dimming, through which the game can still be followed.</summary>
+    public static readonly Color Veil = Ink.WithAlpha(0.6f);
+
     public static readonly Color Gloss = Color.White.WithAlpha(0.2f);
     public static readonly Color Hover = Color.White.WithAlpha(0.16f);
 

@@ -14,8 +14,19 @@ public static class WorldScene
         var unlocks = new AchievementsView(world, bar);
         var claims = new ClaimPopups();
         var shop = new ShopView(world, claims.EarnMore) { new DiamondPacksLink { m_ShopDownBttn = bar.Shop.Bttn, m_Popups = boosters } };
+        var investors = InvestorsView.Build(claims.Choice);
         var toast = new BonusToastView();
         var popupGroup = new TransparencyGroup();
+        var popups = new Node("Popups")
+        {
+            popupGroup,
+            new PopUpHolder { m_Group = popupGroup },
+            unlocks.Ladder,
+            claims,
+            boosters,
+            TimeAddedView.Build(),
+            toast,
+        };
         Shortcuts.Link(main.Hud, bar, shop.Screen, worlds.Screen);
         bar.Add(new DownButtonsHolder { m_FastBuyUpgrades = upgrades.BuyAllButtons, m_UpgradesAddLevels = upgrades.AddLevelsRows });
 
@@ -36,19 +47,12 @@ public static class WorldScene
                     unlocks.Sheet,
                     worlds.Sheet,
                     bar.Shop.Opens(shop),
-                    InvestorsView.Build(claims.Choice),
+                    investors,
                 },
                 bar,
-                new Node("Popups")
-                {
-                    popupGroup,
-                    new PopUpHolder { m_Group = popupGroup },
-                    unlocks.Ladder,
-                    claims,
-                    boosters,
-                    TimeAddedView.Build(),
-                    toast,
-                },
+                world == LocationName.Vendar ? TutorialView.Build(main, bar, managers.FirstManager) : null,
+                InvestorsHintView.Build(bar, investors.Require<InvestorsScreen>(), popups),
+                popups,
             },
         ];
     }
