@@ -17,4 +17,5 @@ public sealed record Settings
     public ServiceSettings Notifications { get; init; } = new();
     public ConnectionSettings Connection { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
+    public MessagingSettings Messaging { get; init; } = new();
 }

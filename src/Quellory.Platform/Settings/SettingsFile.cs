@@ -41,7 +41,7 @@ public static class SettingsFile
         }
         catch (JsonException failure)
         {
-            throw new ValidationException($"line {failure.LineNumber + 1}: {Describe(failure)}", failure);
+            throw new ValidationException($"line {failure.LineNumber + 1}: {Describe(failure)}");
         }
     }
 
@@ -49,6 +49,10 @@ public static class SettingsFile
     private static string Describe(JsonException failure)
     {
         string setting = failure.Path?.TrimStart('$', '.') ?? "";
+
+        // This one of its messages quotes the rest of the file, which may hold a token.
+        if (failure.Message.Contains("invalid JSON literal", StringComparison.Ordinal))
+            return "not valid JSON. Only true, false and null can stand without quotes.";
         if (failure.InnerException is JsonException syntax)
             return $"not valid JSON. {syntax.Message.Split(" LineNumber:")[0]}";
         if (setting.Length == 0)

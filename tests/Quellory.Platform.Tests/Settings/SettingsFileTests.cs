@@ -36,6 +36,15 @@ public sealed class SettingsFileTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
+    [Theory]
+    [InlineData("""{ "messaging": { "token": "12:hush hush" } }""")]
+    [InlineData("""{ "messaging": { "token": 12:hush } }""")]
+    [InlineData("""{ "messaging": { "token": token12:hush } }""")]
+    [InlineData("""{ "messaging": { "host": "bots.example/bot12:hush" } }""")]
+    [InlineData("""{ "ads": { "fails": tru }, "messaging": { "token": "12:hush" } }""")]
+    public void AFaultNeverQuotesTheToken(string json) =>
+        Assert.DoesNotContain("hush", Assert.Throws<StartupException>(() => Load(json)).ToString());
+
     private Settings Load(string json)
     {
         m_Machine.Folder.Replace(SettingsFile.Name, Encoding.UTF8.GetBytes(json));

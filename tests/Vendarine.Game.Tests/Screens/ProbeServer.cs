@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Vendarine.Game.Tests;
 
@@ -19,7 +20,13 @@ internal sealed class ProbeServer : IDisposable
 
     public bool IsUp { get; set; } = true;
 
+    public string Status { get; set; } = "200 OK";
+
+    public string Body { get; set; } = "";
+
     public string? LastRequest { get; private set; }
+
+    public string? LastBody { get; private set; }
 
     public void Dispose() => m_Listener.Dispose();
 
@@ -35,9 +42,18 @@ internal sealed class ProbeServer : IDisposable
         using var connection = client;
         using var reader = new StreamReader(client.GetStream());
         string? request = await reader.ReadLineAsync();
-        while (await reader.ReadLineAsync() is { Length: > 0 })
-            LastRequest = request;
+        char[] content = [];
+        while (await reader.ReadLineAsync() is { Length: > 0 } header)
+        {
+            if (header.Split(": ") is ["Content-Length", var length])
+                content = new char[int.Parse(length)];
+        }
+        if (content.Length > 0)
+            await reader.ReadBlockAsync(content);
+        LastRequest = request;
+        LastBody = new string(content);
+        string answer = $"HTTP/1.1 {Status}\r\nConnection: close\r\nContent-Length: {Body.Length}\r\n\r\n{Body}";
         if (IsUp)
-            client.Client.Send("HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: 0\r\n\r\n"u8);
+            client.Client.Send(Encoding.ASCII.GetBytes(answer));
     }
 }
