@@ -21,6 +21,9 @@ public interface IPreferences
 
     void DeleteAll();
 
+    /// <summary>For the rest of the run, every value that is set is dropped.</summary>
+    void Seal();
+
     /// <summary>
     /// Makes the changes so far durable. Inside a frame they are committed at the frame's end, all or nothing; outside
     /// a frame at once.

@@ -5,6 +5,7 @@ public sealed class PreferenceTable : IPreferences
 {
     private readonly PreferenceStore m_Store;
     private readonly Dictionary<string, PreferenceValue> m_Values;
+    private bool m_IsSealed;
 
     internal PreferenceTable(PreferenceStore store, string name, Dictionary<string, PreferenceValue> values)
     {
@@ -50,11 +51,13 @@ public sealed class PreferenceTable : IPreferences
         m_Values.Clear();
     }
 
+    public void Seal() => m_IsSealed = true;
+
     public void Flush() => m_Store.Flush();
 
     private void Set(string key, PreferenceValue value)
     {
-        if (this[key] == value)
+        if (m_IsSealed || this[key] == value)
             return;
         m_Values[key] = value;
         ChangedKeys.Add(key);

@@ -14,7 +14,7 @@ public sealed class SharedServices : SingletonBehaviour<SharedServices>
     /// <summary>The game clock, in local time. The player cannot move it by changing the device's.</summary>
     public static DateTime TimeNow => SettingsHolder.Instance.UseLocalTime ? Host.Current.Device.LocalNow : Host.Current.Clock.Now;
 
-    /// <summary>The full wipe. Objects keep what they hold in memory, so the game must be closed right after it.</summary>
+    /// <summary>The full wipe. Nothing is saved for the rest of the run, so the game must be closed right after it.</summary>
     public void ResetServices()
     {
         Log.Error("### ResetServices!");
@@ -28,6 +28,9 @@ public sealed class SharedServices : SingletonBehaviour<SharedServices>
         ClearCustomKeys();
         Host.Current.Preferences.DeleteAll();
         Host.Current.Preferences.Flush();
+
+        // The rest of the frame and the quit callbacks would write pieces of the old game back.
+        Host.Current.Preferences.Seal();
     }
 
     public void ClearCustomKeys()
