@@ -22,6 +22,7 @@ namespace Vendarine.Content;
 [JsonSerializable(typeof(LadderRule[]))]
 [JsonSerializable(typeof(ManagersFile))]
 [JsonSerializable(typeof(MegatokensFile))]
+[JsonSerializable(typeof(TriggerEntry[]))]
 [JsonSerializable(typeof(UpgradesFile))]
 [JsonSerializable(typeof(OffersFile))]
 [JsonSerializable(typeof(ShopFile))]

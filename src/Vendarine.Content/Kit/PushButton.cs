@@ -35,8 +35,8 @@ public class PushButton : Slab
     public UiGrayscaler Grayscaler { get; } = new() { m_GrayscaleMaterial = Materials.Grey };
 
     /// <summary>A button that shows one white glyph, in the tone's ink.</summary>
-    public static PushButton WithGlyph(Place place, Tone tone, Sprite glyph) =>
-        new(place, tone, [new Image(glyph) { Color = tone.Ink }.At(Place.Fill.Inset(7))]);
+    public static PushButton WithGlyph(Place place, Tone tone, Sprite glyph, bool clicks = true) =>
+        new(place, tone, [new Image(glyph) { Color = tone.Ink }.At(Place.Fill.Inset(7))], clicks: clicks);
 
     /// <summary>The red button that closes a screen or popup.</summary>
     public static PushButton Close(float right, float top) => WithGlyph(Place.TopRight(right, top, 48, 47), Tone.Alert, Icons.Close);

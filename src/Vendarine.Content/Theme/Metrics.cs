@@ -12,6 +12,7 @@ public static class Metrics
     public const float CardRadius = 20;
     public const float TileRadius = 16;
     public const float ButtonRadius = 14;
+    public const float FieldRadius = 10;
 
     /// <summary>Where the backdrop ends and the ground begins.</summary>
     public const float Horizon = 300;

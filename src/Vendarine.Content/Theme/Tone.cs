@@ -18,6 +18,9 @@ public sealed record Tone(Color Face, Color Edge, bool HasLightInk)
     /// <summary>The lesser of two choices.</summary>
     public static readonly Tone Quiet = new(Color.Hex(0xE6DFCE), Color.Hex(0xC6BCA3), false);
 
+    /// <summary>A switch that is off.</summary>
+    public static readonly Tone Off = new(Color.Hex(0xA2A5B8), Color.Hex(0x7F839B), true);
+
     /// <summary>A tool that stands on the backdrop.</summary>
     public static readonly Tone Paper = new(Color.Hex(0xFFF8EC), Color.Hex(0xA2A5B8), false);
 

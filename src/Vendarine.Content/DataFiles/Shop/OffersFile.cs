@@ -1,7 +1,7 @@
 namespace Vendarine.Content;
 
 /// <summary>offers.json: the special offers in the order of their rotation, and what starts it.</summary>
-public sealed record OffersFile(OfferTrigger Trigger, SpecialOfferData[] Offers)
+public sealed record OffersFile(TriggerEntry Trigger, SpecialOfferData[] Offers)
 {
     public static OffersFile Load() => Read(DataFile.Open("data/offers.json"));
 
@@ -22,7 +22,7 @@ public sealed record OffersFile(OfferTrigger Trigger, SpecialOfferData[] Offers)
     public SpecialOffersController CreateController() => new()
     {
         m_Offers = Offers,
-        CompanyTrigger = new CompanyTrigger(CompanyCatalog.Get(Trigger.World, Trigger.Company), Trigger.Level),
+        CompanyTrigger = Trigger.Resolve(),
     };
 
     private static void Check(DataFile file, SpecialOfferData offer)

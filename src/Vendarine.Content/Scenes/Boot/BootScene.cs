@@ -51,6 +51,8 @@ public static class BootScene
     {
         new Canvas { Order = LayerOrder.Windows },
         new UiController(),
+        SettingsView.Build(),
+        RateUsView.Build(),
         OfferView.Build(),
         BuyHardView.Build(),
         NoCurrencyView.Build(),

@@ -42,7 +42,7 @@ public sealed class TopHud : Node
 
     public CurrencyCounter Gold { get; } = new(315, Icons.Gold);
 
-    public PushButton Settings { get; } = PushButton.WithGlyph(Place.TopRight(18, 14, 48, 47), Tone.Paper, Icons.Gear);
+    public PushButton Settings { get; } = PushButton.WithGlyph(Place.TopRight(18, 14, 48, 47), Tone.Paper, Icons.Gear, clicks: false);
 
     public BigDigitView Cash { get; }
 

@@ -24,6 +24,7 @@ public static class WorldScene
             unlocks.Ladder,
             claims,
             boosters,
+            ResetWorldView.Build(),
             TimeAddedView.Build(),
             toast,
         };
@@ -52,6 +53,7 @@ public static class WorldScene
                 bar,
                 world == LocationName.Vendar ? TutorialView.Build(main, bar, managers.FirstManager) : null,
                 InvestorsHintView.Build(bar, investors.Require<InvestorsScreen>(), popups),
+                CheatDrawerView.Build(),
                 popups,
             },
         ];

@@ -194,6 +194,7 @@ public sealed class LocationRoot : Component
             part.ResetWorld();
         foreach (var limiter in m_ScrollLimiters)
             limiter.Rebuild();
+        UiController.Instance.GetWindow<SettingsPopUp>().InitResetWorld(false, null);
         m_CompanyScroll.VerticalNormalizedPosition = 1;
     }
 }

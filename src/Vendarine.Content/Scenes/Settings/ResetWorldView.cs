@@ -1,0 +1,21 @@
+namespace Vendarine.Content;
+
+/// <summary>The question before a world is started over.</summary>
+public static class ResetWorldView
+{
+    public static Node Build()
+    {
+        var gift = new Label(TextStyles.Amount);
+        var reset = new PushButton(Popup.MainButton, Tone.Alert, "General/ResetWorld/Confirm");
+        var panel = new ResetWorldPopup { m_CurrencyTxt = gift, m_ResetBttn = reset.Button };
+        return new Popup(
+            "General/ResetWorld/Title",
+            new Paragraph(TextStyles.Body, "General/ResetWorld/Warning"),
+            new RewardBurst(Icons.DiamondsPile),
+            new Paragraph(TextStyles.Body, "General/ResetWorld/Gift"),
+            gift.At(Place.Height(48)),
+            reset,
+            new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/NotNow").OnClick(panel.Hide))
+            .ClosedBy(panel.Hide).With(panel);
+    }
+}
