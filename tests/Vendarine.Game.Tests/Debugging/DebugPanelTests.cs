@@ -32,6 +32,21 @@ public sealed class DebugPanelTests
         Assert.True(game.Restart().Find<GDPRPopup>().IsVisible);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void SkippingTheTutorialGivesBackEveryControl(int stepsDone)
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.Fresh, s_Development);
+        while (game.TutorialStep() < stepsDone)
+            game.PlayTutorialStep();
+
+        game.OpenSettings().Tap("Skip tutorials").Tap("Skip tutorials").ClosePopup<SettingsPopUp>().Run(1);
+
+        Assert.True(ProgressManager.Instance is { IsTutorialCompleteSave.Value: true, PrestigeTutorialSave.Value: true });
+        Assert.True(game.CanTap("Managers") && game.CanTap("Speed") && game.CanTap(game.Find<UpdgadeModeButton>()));
+    }
+
     [Fact]
     public void TheLocalTimeSwitchTiesTheGameClockToTheDevicesAndIsShownAgainAfterARestart()
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quellory;
 
-/// <summary>A button that adds to one of the current world's balances: the number in the field below it, at the chosen scale.</summary>
+/// <summary>A button that adds the number in its field, at the chosen scale, to one of the current world's balances.</summary>
 public abstract class AmountCheat : Component
 {
     private InputField m_Input = null!;

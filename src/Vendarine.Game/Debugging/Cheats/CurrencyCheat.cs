@@ -1,6 +1,6 @@
 namespace Quellory;
 
-/// <summary>Adds cash, and carries the one-press cheats. Most do not ask for the kind of build, so a release scene must not hold it.</summary>
+/// <summary>Adds cash, and carries the one-press cheats. Most act in any build, so a release scene must not hold it.</summary>
 public sealed class CurrencyCheat : AmountCheat
 {
     protected override LocationWallet Wallet => ProgressManager.Instance.GetCurrentLocationSave().Soft;

@@ -24,6 +24,7 @@ public sealed partial class SettingsPopUp
     private static void SkipTutorials()
     {
         ProgressManager.Instance.StartTutorialSave.Set(STEP_BEYOND_THE_TUTORIAL);
+        Scene.Find<StartTutorial>()?.Check();
         ProgressManager.Instance.PrestigeTutorialSave.Set(true);
         Log.Error("### ALL TUTORIALS SKIPED!!!");
     }
