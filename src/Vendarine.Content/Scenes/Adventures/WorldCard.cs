@@ -10,7 +10,13 @@ public sealed class WorldCard : Node
         var theme = WorldTheme.Of(world);
         Add([
             new Card(Place.Fill),
-            new Image(theme.Banner).At(Place.TopCenter(10, 492, 154)),
+            new Node(Place.TopCenter(10, 492, 154))
+            {
+                new Image(theme.Banner),
+
+                // A frame in the card's own colour rounds the banner's corners.
+                new Box(Palette.Card, 18) { Outline = 7 }.At(Place.Fill.Inset(-6)),
+            },
             new Node(Place.TopLeft(20, 84, 72, 72)) { new Box(Palette.Card, Box.Round), new Image(theme.Emblem).At(Place.Fill.Inset(8)) },
             new Caption(Place.Top(168, 32).Inset(18, 0, 184, 0), TextStyles.Heading.In(theme.Accent),
                 $"General/Adventures/WORLD_NAME_{(int)world}", Alignment.Start),

@@ -1,0 +1,83 @@
+using Vendarine.Content;
+
+namespace Vendarine.Game.Tests;
+
+public sealed class ExchangeTests : IDisposable
+{
+    private readonly HeadlessGame m_Game = HeadlessGame.StartInWorld();
+
+    private static LocationSave World => ProgressManager.Instance.GetCurrentLocationSave();
+
+    private static CommonSave Common => ProgressManager.Instance.Save;
+
+    private static GoldOffer Offer => GoldOffer.All[0];
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void ABatchOfBitcoins_CostsWhatItsLastOneDoes()
+    {
+        m_Game.Tap("Worlds").Tap("Bitcoins").Run(0.5);
+        Step(Icons.Minus);
+        Assert.True(m_Game.Shows("1 decillion"));
+        Step(Icons.Plus);
+        Assert.True(m_Game.Shows("991 decillion"));
+        World.Soft.Add(9e35);
+        Assert.False(m_Game.CanTap("Exchange"));
+
+        World.Soft.Add(1e35);
+        m_Game.Tap("Exchange");
+
+        Assert.Equal((2, 2), (Common.Special.Value, World.SpecialBought.Value));
+        Assert.Equal(9e33, World.Soft.Count, tolerance: 1e25);
+        Assert.True(m_Game.Shows("2 bitcoins") && m_Game.Shows("982.081 undecillion"));
+    }
+
+    [Fact]
+    public void TheExchange_StopsShortOfTheCap()
+    {
+        World.SpecialBought.Set(91);
+        World.Soft.Add(NumExtensions.MAX_VALUE);
+        m_Game.Tap("Worlds").Tap("Bitcoins").Run(0.5);
+        Step(Icons.Plus);
+        m_Game.Tap("Exchange").Find<RewardPopup>().Hide();
+        World.Soft.Add(NumExtensions.MAX_VALUE);
+
+        Assert.Equal(1, Common.Special.Value);
+        Assert.True(m_Game.Shows("Infinity"));
+        Assert.False(m_Game.CanTap("Exchange"));
+    }
+
+    [Fact]
+    public void GoldForDiamonds_NeedsTheDiamondsAndAYes()
+    {
+        Common.Hard.Add(Offer.Diamonds - 1);
+        m_Game.Tap("Worlds").Tap("Gold").Tap($"{Offer.Diamonds}");
+        Assert.True(m_Game.Find<BuyHardPopup>().IsVisible);
+        m_Game.Tap("Not now");
+
+        Common.Hard.Add(1);
+        m_Game.Tap(m_Game.Find<GoldTicketsExchange>()).Tap("No");
+        Assert.Equal((Offer.Diamonds, 0), (Common.Hard.Count, Common.Tokens.Value));
+
+        m_Game.Tap(m_Game.Find<GoldTicketsExchange>()).Tap("Yes");
+        Assert.Equal((0, Offer.Gold), (Common.Hard.Count, Common.Tokens.Value));
+        Assert.True(m_Game.Shows($"{Offer.Gold} gold"));
+    }
+
+    [Fact]
+    public void GoldForBitcoins_NeedsOnlyTheBitcoins()
+    {
+        var price = m_Game.Find<GoldTicketsExchange>().Node.FindAll<Button>()[1];
+        Common.Special.Set(Offer.Bitcoins - 1);
+        Assert.True(m_Game.Tap("Worlds").Tap("Gold").Tap(price).Shows("Not enough bitcoins"));
+        m_Game.Find<NoCurrencyPopup>().Hide();
+
+        Common.Special.Add(1);
+        m_Game.Tap(price);
+        Assert.Equal((0, Offer.Gold), (Common.Special.Value, Common.Tokens.Value));
+    }
+
+    private void Step(Sprite glyph) =>
+        m_Game.Tap(m_Game.Find<ExchangeTab>().Node.FindAll<Image>().Single(image => image.Sprite == glyph));
+}
