@@ -80,6 +80,8 @@ public sealed class Stage : IDisposable
         if (HasQuit)
             return;
 
+        // Whoever drives the frames may have put its own context on the thread since the last one.
+        SynchronizationContext.SetSynchronizationContext(m_MainThread);
         IsInFrame = true;
         Clock.Advance(seconds, IsPaused);
         Guard(FrameBegan, static signal => signal.Raise());
