@@ -157,7 +157,8 @@ public sealed class MacroBonusTests : IDisposable
         WorldBonusesUpTo(level).OfType<MacroBonusAddGold>().Sum(bonus => bonus.Hard),
         WorldBonusesUpTo(level).OfType<MacroBonusAddSpecial>().Sum(bonus => bonus.Special));
 
-    private static void LevelTo(CompanyData company, int level) => company.Save.LevelData.AddLevel(level - company.Save.LevelData.Level);
+    private static void LevelTo(CompanyData company, int level) =>
+        company.Save.LevelData.AddLevel(level - company.Save.LevelData.Level);
 
     private static void LevelAllTo(int level)
     {
@@ -180,8 +181,9 @@ public sealed class MacroBonusTests : IDisposable
 
     private static void AssertBonuses(CompanyData company, MacroBonusData[] paid)
     {
-        Assert.Equal(paid.OfType<MacroBonusXProfit>().Aggregate(1.0, (x, bonus) => x * bonus.XProfit), company.Save.MacroProfit.Value);
-        Assert.Equal(paid.OfType<MacroBonusXTime>().Aggregate(1, (x, bonus) => x * bonus.TimeX), company.Save.MacroSpeed.Value);
+        var save = company.Save;
+        Assert.Equal(paid.OfType<MacroBonusXProfit>().Aggregate(1.0, (x, bonus) => x * bonus.XProfit), save.MacroProfit.Value);
+        Assert.Equal(paid.OfType<MacroBonusXTime>().Aggregate(1, (x, bonus) => x * bonus.TimeX), save.MacroSpeed.Value);
     }
 
     private void CloseWindows()

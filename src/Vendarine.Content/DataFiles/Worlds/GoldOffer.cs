@@ -11,7 +11,7 @@ public sealed record GoldOffer(int Gold, int Diamonds, int Bitcoins)
     public static GoldOffer[] ReadAll(DataFile file)
     {
         var offers = file.Read<GoldOffer[]>();
-        file.Check(offers.All(offer => offer is { Gold: > 0, Diamonds: > 0, Bitcoins: > 0 }), "every amount must be greater than 0");
+        file.Check(offers.All(offer => offer is { Gold: > 0, Diamonds: > 0, Bitcoins: > 0 }), "an amount is not above 0");
         return offers;
     }
 }

@@ -36,7 +36,7 @@ public sealed class AchievementsView
         m_AchievementPanel = m_Entries,
         m_AllCompaniesIcon = Icons.AllCompanies,
         m_MacroBustersPopup = toast,
-        m_TotalMacroLevels =
-            [.. WorldEconomy.Of(m_World).MacroLevels.Select(rung => new MacroBonusController.MacroLevelData(rung.Edge, rung.Bonuses))],
+        m_TotalMacroLevels = [.. WorldEconomy.Of(m_World).MacroLevels
+            .Select(rung => new MacroBonusController.MacroLevelData(rung.Edge, rung.Bonuses))],
     };
 }

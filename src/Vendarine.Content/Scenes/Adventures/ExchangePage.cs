@@ -31,7 +31,7 @@ public static class ExchangePage
                 cost.At(Place.Bottom(16, 38).Inset(102, 0, 14, 0))),
             new Image(Icons.ChevronDown) { Color = Palette.InkSoft }.At(Place.Height(30)),
             Side(Icons.Coin, padlock).With(
-                new Caption(Place.Fill.Inset(102, 16, 200, 16), TextStyles.Title, "General/Exchange/Get", Alignment.Start, wraps: true),
+                new Caption(Place.Fill.Inset(102, 16, 200, 16), TextStyles.Title, "General/Exchange/Get", Alignment.Start),
                 down,
                 batch.At(Place.MiddleRight(68, 70, 53)),
                 up),

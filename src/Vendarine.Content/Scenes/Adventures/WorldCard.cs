@@ -1,6 +1,6 @@
 namespace Vendarine.Content;
 
-/// <summary>A world in the list: its banner, name and a line about it, and either the way there or the mark that the player is in it.</summary>
+/// <summary>A world in the list, with either the way there or the mark that the player is in it.</summary>
 public sealed class WorldCard : Node
 {
     private static readonly Place s_Action = Place.BottomRight(12, 12, 164, 69);
@@ -17,7 +17,8 @@ public sealed class WorldCard : Node
                 // A frame in the card's own colour rounds the banner's corners.
                 new Box(Palette.Card, 18) { Outline = 7 }.At(Place.Fill.Inset(-6)),
             },
-            new Node(Place.TopLeft(20, 84, 72, 72)) { new Box(Palette.Card, Box.Round), new Image(theme.Emblem).At(Place.Fill.Inset(8)) },
+            new Box(Palette.Card, Box.Round).At(Place.TopLeft(20, 84, 72, 72))
+                .With(new Image(theme.Emblem).At(Place.Fill.Inset(8))),
             new Caption(Place.Top(168, 32).Inset(18, 0, 184, 0), TextStyles.Heading.In(theme.Accent),
                 $"General/Adventures/WORLD_NAME_{(int)world}", Alignment.Start),
             new Caption(Place.Bottom(8, 48).Inset(18, 0, 184, 0), TextStyles.Detail,

@@ -14,7 +14,14 @@ public sealed class BarButton : Node
             new Box(Tone.Spend.Face, Metrics.TileRadius),
             Title(term, Palette.Ink),
         }.Inactive();
-        var face = new Node { new Box(Palette.NightRaised, Metrics.TileRadius), glow, Title(term, Palette.InkOnDark), frame, iconNode };
+        var face = new Node
+        {
+            new Box(Palette.NightRaised, Metrics.TileRadius),
+            glow,
+            Title(term, Palette.InkOnDark),
+            frame,
+            iconNode,
+        };
 
         const string Changed = "Changed";
         var animator = new Animator { UsesRealTime = true, Triggers = { [Changed] = Clips.Punch(iconNode) } };

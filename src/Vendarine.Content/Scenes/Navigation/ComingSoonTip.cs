@@ -1,6 +1,6 @@
 namespace Vendarine.Content;
 
-/// <summary>The speech bubble over a locked slot. The node itself is the tail; the bubble hangs to its left, away from the edge.</summary>
+/// <summary>The speech bubble over a locked slot. The node itself is its tail; the bubble hangs away from the edge.</summary>
 public sealed class ComingSoonTip : Node
 {
     public ComingSoonTip() : base(Place.TopCenter(-18, 18, 18))

@@ -1,6 +1,6 @@
 namespace Quellory.UI;
 
-/// <summary>Sells bitcoins for the world's cash. Each costs far more than the last, and a batch costs what its last one does.</summary>
+/// <summary>Sells bitcoins for the world's cash. The price climbs steeply, and a batch costs what its last one does.</summary>
 public sealed class ExchangeTab : UIPanel, ILocationSaveUser
 {
     private LocationSave m_LocationSave = null!;

@@ -7,7 +7,7 @@ public sealed class DownHudBttn : Component
 
     private Color m_DefaultColor;
 
-    /// <summary>Raise it with a button to open that button's screen, or close it if it is open; with null to close them all.</summary>
+    /// <summary>Raise it with a button to open its screen, or close it if it is open; with null to close them all.</summary>
     public static Signal<DownHudBttn?> OnChangedEvent => s_OnChangedEvent.Value;
 
     /// <summary>Raised after this button has opened or closed its screen.</summary>

@@ -1,6 +1,6 @@
 namespace Quellory.UI;
 
-/// <summary>A tab bar whose tabs each show a panel. Tabs and panels are the direct children of two roots, paired in order.</summary>
+/// <summary>A tab bar whose tabs each show a panel. Tabs and panels are the children of two roots, paired in order.</summary>
 public sealed class TabNavigation : Component
 {
     private TabButton[] m_Bttns = [];
