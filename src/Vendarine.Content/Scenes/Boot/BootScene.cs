@@ -38,7 +38,7 @@ public static class BootScene
         new ApplovinAdManager(),
         new InterstitialAdManager(),
         new PurchasingManager(),
-        OffersFile.Load().CreateController(),
+        new Node("Offers") { OffersFile.Load().CreateController() },
         new GameNotificationsManager(),
         new GameNotificationWrapper
         {
