@@ -110,5 +110,5 @@ public sealed class InvestorsClaimTests
     }
 
     private static HeadlessGame Answer(HeadlessGame game, bool watchesAd) =>
-        watchesAd ? game.Tap("Watch an ad").WatchAd() : game.Tap(SkipAd);
+        watchesAd ? game.Run(0.5).Tap("Watch an ad").WatchAd() : game.Tap(SkipAd);
 }

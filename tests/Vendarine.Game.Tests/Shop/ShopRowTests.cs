@@ -102,6 +102,23 @@ public sealed class ShopRowTests
     }
 
     [Fact]
+    public void TheLongestAmountsFitOnEveryTab()
+    {
+        using var game = HeadlessGame.StartInWorld();
+        World.Prestige.Add(9.99999e167);
+        World.Soft.Add(1e300);
+        SetDiamonds(9_999_999);
+        HireFirstManager();
+
+        game.Tap("Shop").Run(0.5);
+        foreach (var tab in game.Find<ShopScreen>().Node.FindAll<TabButton>().AsEnumerable().Reverse())
+        {
+            game.Tap(tab).Run(0.3);
+            Assert.Empty(game.VisibleLabels.Where(label => label.Overflows).Select(label => label.Text));
+        }
+    }
+
+    [Fact]
     public void EveryWayToMoreDiamondsEndsAtThePacks()
     {
         using var game = HeadlessGame.StartInWorld();
@@ -121,5 +138,6 @@ public sealed class ShopRowTests
     }
 
     private static (int Diamonds, int Multiplier, int SpeedUps, int SpeedUpStock, int AdFactor) Holdings() =>
-        (Common.Hard.Count, World.MultiplierX.Value, World.SpeedUpCount.Value, Common.SpeedUpForUse.Value, Common.AdsProfitMultiplier.Value);
+        (Common.Hard.Count, World.MultiplierX.Value, World.SpeedUpCount.Value,
+            Common.SpeedUpForUse.Value, Common.AdsProfitMultiplier.Value);
 }

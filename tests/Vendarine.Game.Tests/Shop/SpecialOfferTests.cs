@@ -40,7 +40,8 @@ public sealed class SpecialOfferTests
             Common.ResetData();
             World.MultiplierX.ResetToDefault();
             int multiplier = (int)offer.MultiplierXType * offer.MultiplierXCount;
-            string[] parts = [$"{offer.Hard} diamonds", $"{(int)offer.TimeWarpType * offer.TimeWarpCount / 24} Days Time Warp", $"{multiplier}x Multiplier"];
+            int days = (int)offer.TimeWarpType * offer.TimeWarpCount / 24;
+            string[] parts = [$"{offer.Hard} diamonds", $"{days} Days Time Warp", $"{multiplier}x Multiplier"];
 
             game.Tap(game.Find<DealSideButton>()).Order(game.Find<SpecialOfferPopup>().m_BuyButton).Run(0.3);
 

@@ -9,7 +9,8 @@ public sealed class StorePurchaseTests
     public void EachPackGrantsItsDiamondsAgainstAReadableReceipt()
     {
         using var game = AtThePacks();
-        (Products, int)[] packs = [(Products.Handful, 55), (Products.Sack, 115), (Products.Bag, 240), (Products.Chest, 625), (Products.Pile, 1300)];
+        (Products, int)[] packs =
+            [(Products.Handful, 55), (Products.Sack, 115), (Products.Bag, 240), (Products.Chest, 625), (Products.Pile, 1300)];
         foreach (var (product, diamonds) in packs)
         {
             SetDiamonds(0);

@@ -1,6 +1,6 @@
 namespace Quellory.Platform;
 
-/// <summary>A store on this machine that charges no money. It sells the <see cref="StoreListing"/>s among the game's assets.</summary>
+/// <summary>A store on this machine that charges no money. It sells the game's <see cref="StoreListing"/> assets.</summary>
 public sealed class LocalPurchaseService(PurchaseSettings settings, PreferenceStore store, IDevice device, ServiceViews views)
     : IPurchaseService
 {

@@ -5,8 +5,11 @@ namespace Quellory.Platform;
 /// leaves it for the next run. An acknowledged order is forgotten, which leaves nothing to restore.
 /// </summary>
 internal sealed class LocalStore(
-    PurchaseSettings settings, Dictionary<string, StoreListing> listings, OrderBook orders, ServiceViews views, IPurchaseListener listener)
-    : IStore, IPurchaseHistory
+    PurchaseSettings settings,
+    Dictionary<string, StoreListing> listings,
+    OrderBook orders,
+    ServiceViews views,
+    IPurchaseListener listener) : IStore, IPurchaseHistory
 {
     private readonly Responder m_Responder = new(settings);
     private readonly Queue<Order> m_LeftOver = new(orders.ReadAll());

@@ -28,9 +28,11 @@ public sealed record OffersFile(TriggerEntry Trigger, SpecialOfferData[] Offers)
     private static void Check(DataFile file, SpecialOfferData offer)
     {
         file.Check(PurchasingManager.IsOfferPack(offer.Product), $"{offer.Product} is not a product that sells offers");
-        file.Check(Enum.IsDefined(offer.TimeWarpType) && Enum.IsDefined(offer.MultiplierXType), $"{offer.Product} holds something unknown");
+        file.Check(Enum.IsDefined(offer.TimeWarpType) && Enum.IsDefined(offer.MultiplierXType),
+            $"{offer.Product} holds something unknown");
         file.Check(offer is { Discount: > 0 and < 100, Hard: > 0, TimeWarpCount: > 0, MultiplierXCount: > 0 },
             $"{offer.Product} must hold all three parts, at a discount between 0 and 100");
-        file.Check(offer is { HardIcon: not null, TimeWarpIcon: not null, MultiplierIcon: not null }, $"{offer.Product} lacks a picture");
+        file.Check(offer is { HardIcon: not null, TimeWarpIcon: not null, MultiplierIcon: not null },
+            $"{offer.Product} lacks a picture");
     }
 }

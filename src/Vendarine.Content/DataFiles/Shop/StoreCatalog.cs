@@ -13,10 +13,12 @@ public static class StoreCatalog
         return [.. entries.Select(CreateListing)];
     }
 
-    public static StoreListing Get(PurchasingManager.Products product) =>
-        Stage.Current.Assets.LoadAll<StoreListing>(StoreListing.Folder).Single(listing => listing.Name == PurchasingManager.IdOf(product));
+    public static StoreListing Get(PurchasingManager.Products product) => Stage.Current.Assets
+        .LoadAll<StoreListing>(StoreListing.Folder)
+        .Single(listing => listing.Name == PurchasingManager.IdOf(product));
 
-    internal static void Register(AssetLibrary assets) => assets.Register(StoreListing.Folder, () => Read(DataFile.Open("data/store.json")));
+    internal static void Register(AssetLibrary assets) =>
+        assets.Register(StoreListing.Folder, () => Read(DataFile.Open("data/store.json")));
 
     private static StoreListing CreateListing(StoreEntry entry) => new()
     {

@@ -23,7 +23,9 @@ internal sealed class OfferPart : Node
 
     public Label Hint { get; } = new(TextStyles.Detail.In(Palette.InkGreyed))
     {
-        Align = Alignment.Start, VerticalAlign = Alignment.Start, Wraps = true,
+        Align = Alignment.Start,
+        VerticalAlign = Alignment.Start,
+        Wraps = true,
     };
 
     /// <summary>A label in the blank middle of a rosette.</summary>

@@ -8,7 +8,8 @@ internal static class DiamondPacks
     public static IEnumerable<Node> Build() =>
         [Shelf(280, Products.Handful, Products.Sack, Products.Bag), Shelf(336, Products.Chest, Products.Pile)];
 
-    private static Node Shelf(float height, params Products[] packs) => Stack.Row(Place.Height(height), Metrics.Gap, packs.Select(Pack));
+    private static Node Shelf(float height, params Products[] packs) =>
+        Stack.Row(Place.Height(height), Metrics.Gap, packs.Select(Pack));
 
     private static Card Pack(Products product)
     {

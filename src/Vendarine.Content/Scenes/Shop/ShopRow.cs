@@ -29,7 +29,8 @@ internal sealed class ShopRow : Card
             new Node(text)
             {
                 new Caption(Place.Top(14, 28), TextStyles.Title, titleTerm, Alignment.Start),
-                Description.At(Place.Fill.Inset(0, 42, 0, 6)).With(descriptionTerm is null ? null : new LocalizedText(descriptionTerm)),
+                Description.At(Place.Fill.Inset(0, 42, 0, 6))
+                    .With(descriptionTerm is null ? null : new LocalizedText(descriptionTerm)),
             },
             buy,
             use.Inactive(),
@@ -44,5 +45,6 @@ internal sealed class ShopRow : Card
 
     public Label Stock { get; }
 
-    public Label Description { get; } = new(TextStyles.Detail) { Align = Alignment.Start, VerticalAlign = Alignment.Start, Wraps = true };
+    public Label Description { get; } =
+        new(TextStyles.Detail) { Align = Alignment.Start, VerticalAlign = Alignment.Start, Wraps = true, IsRich = true };
 }

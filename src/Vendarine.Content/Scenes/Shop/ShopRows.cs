@@ -22,7 +22,12 @@ internal static class ShopRows
         var row = new ShopRow(picture, term, "General/Shop/MultiplierDesc");
         return row.With(new MultiplierXItem
         {
-            Type = type, Cost = cost, m_BuyBttn = row.Buy, m_CostText = row.Cost, m_UseBttn = row.Use, m_UseCountText = row.Stock,
+            Type = type,
+            Cost = cost,
+            m_BuyBttn = row.Buy,
+            m_CostText = row.Cost,
+            m_UseBttn = row.Use,
+            m_UseCountText = row.Stock,
         });
     }
 
@@ -31,7 +36,11 @@ internal static class ShopRows
         var row = new ShopRow(Icons.SpeedUp, "General/Main/SPEED_UP", "General/Shop/SpeedUpDesc");
         return row.With(new SpeedUpItem
         {
-            Cost = cost, m_BuyBttn = row.Buy, m_CostText = row.Cost, m_UseBttn = row.Use, m_UseCountText = row.Stock,
+            Cost = cost,
+            m_BuyBttn = row.Buy,
+            m_CostText = row.Cost,
+            m_UseBttn = row.Use,
+            m_UseCountText = row.Stock,
         });
     }
 

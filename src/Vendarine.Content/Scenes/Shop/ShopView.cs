@@ -44,7 +44,8 @@ public sealed class ShopView : Sheet
         public TabPage Diamonds { get; }
         public TabBar Bar { get; }
 
-        private static TabPage Page(string term, IEnumerable<Node> entries) => new(term, new UIPanel(), new ScrollList(Place.Fill, entries));
+        private static TabPage Page(string term, IEnumerable<Node> entries) =>
+            new(term, new UIPanel(), new ScrollList(Place.Fill, entries));
 
         private static Node Gauge(Sprite icon, string term, Label value) => new()
         {

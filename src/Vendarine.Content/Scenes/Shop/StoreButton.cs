@@ -3,7 +3,8 @@ namespace Vendarine.Content;
 /// <summary>The button of a store product: its price, or a sign that there is no connection.</summary>
 internal sealed class StoreButton : PushButton
 {
-    public StoreButton(Place place) : this(place, new Label(TextStyles.Heading, "…"), new Image(Icons.NoConnection).At(Place.Center(44, 44)))
+    public StoreButton(Place place)
+        : this(place, new Label(TextStyles.Heading, "…"), new Image(Icons.NoConnection).At(Place.Center(44, 44)))
     {
     }
 

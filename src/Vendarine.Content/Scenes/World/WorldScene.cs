@@ -13,7 +13,8 @@ public static class WorldScene
         var upgrades = new UpgradesView(world, bar, worlds.Screen);
         var unlocks = new AchievementsView(world, bar);
         var claims = new ClaimPopups();
-        var shop = new ShopView(world, claims.EarnMore) { new DiamondPacksLink { m_ShopDownBttn = bar.Shop.Bttn, m_Popups = boosters } };
+        var shop = new ShopView(world, claims.EarnMore);
+        shop.Add(new DiamondPacksLink { m_ShopDownBttn = bar.Shop.Bttn, m_Popups = boosters });
         var investors = InvestorsView.Build(claims.Choice);
         var toast = new BonusToastView();
         var popupGroup = new TransparencyGroup();

@@ -1,6 +1,6 @@
 namespace Quellory.UI;
 
-/// <summary>A screen about the world's investors that leads to the <see cref="ClaimInvestorsPopup"/>. It keeps no state of its own.</summary>
+/// <summary>A screen about the world's investors that leads to the <see cref="ClaimInvestorsPopup"/>.</summary>
 public sealed class InvestorsScreen : UIPanelAnimated, ILocationSaveUser
 {
     /// <summary>The share of a claim that a rewarded ad adds.</summary>

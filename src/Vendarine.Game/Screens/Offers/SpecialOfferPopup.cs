@@ -28,6 +28,8 @@ public sealed class SpecialOfferPopup : WindowBase
 
     public override WindowType WindowType => WindowType.SpecialOfferPopup;
 
+    private CountdownText Countdown => field ??= new(m_TimerText, left => General_Shop.TIME_REMAINING_X.WithTime(left));
+
     private PurchaseButton Button => field ??= new(this, s_Lock.Value, m_BuyButton, m_CostText, m_NoNetEffect);
 
     /// <summary>Stays closed while no offer is on.</summary>
@@ -52,7 +54,7 @@ public sealed class SpecialOfferPopup : WindowBase
     public void Refresh()
     {
         if (IsVisible)
-            m_TimerText.Text = General_Shop.TIME_REMAINING_X.WithTime(m_Mgr.TimeToEnd);
+            Countdown.Show(m_Mgr.TimeToEnd);
     }
 
     public void OnClick()

@@ -31,7 +31,8 @@ public sealed class SpecialOfferRewardPopup : WindowBase
 
     public void Show(SpecialOfferData data)
     {
-        ActivateOnly(m_WarpEffects, data.TimeWarpType switch { TimeWarpSave.Type.warp14d => 2, TimeWarpSave.Type.warp7d => 1, _ => 0 });
+        int warpEffect = data.TimeWarpType switch { TimeWarpSave.Type.warp14d => 2, TimeWarpSave.Type.warp7d => 1, _ => 0 };
+        ActivateOnly(m_WarpEffects, warpEffect);
         ActivateOnly(m_MultipliersEffects, data.MultiplierXType == MultiplierXSave.Type.x12 ? 1 : 0);
         m_WarpIco.Sprite = data.TimeWarpIcon;
         m_MultiplierIco.Sprite = data.MultiplierIcon;

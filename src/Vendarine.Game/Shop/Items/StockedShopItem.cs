@@ -1,6 +1,6 @@
 namespace Quellory;
 
-/// <summary>A row whose booster can also be held in stock. While there is any, the row offers to use one instead of selling it.</summary>
+/// <summary>A row whose booster can also be held in stock. While there is any, it offers that instead of a purchase.</summary>
 public abstract class StockedShopItem : ShopHardItemBase
 {
     public required Label m_UseCountText { private get; init; }

@@ -30,7 +30,8 @@ public sealed partial class PurchasingManager
         }
         else
         {
-            Log.Error($"{LOG}BuyProductID ( {id} ) : FAIL. Not purchasing product, either is not found or is not available for purchase");
+            Log.Error($"{LOG}BuyProductID ( {id} ) : FAIL. "
+                + "Not purchasing product, either is not found or is not available for purchase");
         }
     }
 
@@ -54,7 +55,8 @@ public sealed partial class PurchasingManager
 
     public void OnPurchaseFailed(StoreProduct product, StoreFailure reason) => Fail(product, $"{reason}");
 
-    public void OnPurchaseFailed(StoreProduct product, StoreFailure reason, string message) => Fail(product, $"{reason}, msg {message}");
+    public void OnPurchaseFailed(StoreProduct product, StoreFailure reason, string message) =>
+        Fail(product, $"{reason}, msg {message}");
 
     private static void HideWaitScreen() => UiController.Instance.GetWindow(WindowType.WaitScreen).Hide();
 

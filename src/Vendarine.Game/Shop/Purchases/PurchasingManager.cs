@@ -57,7 +57,8 @@ public sealed partial class PurchasingManager : SingletonBehaviour<PurchasingMan
         OnInitializeFinished.Raise();
     }
 
-    public void OnInitializeFailed(StoreFailure reason) => Log.Error($"{LOG}OnInitializeFailed InitializationFailureReason: {reason}");
+    public void OnInitializeFailed(StoreFailure reason) =>
+        Log.Error($"{LOG}OnInitializeFailed InitializationFailureReason: {reason}");
 
     public void OnInitializeFailed(StoreFailure reason, string message) =>
         Log.Error($"{LOG}OnInitializeFailed InitializationFailureReason: {reason}, msg: {message}");
@@ -94,7 +95,8 @@ public sealed partial class PurchasingManager : SingletonBehaviour<PurchasingMan
 
     private void CheckRemoveAdsBought()
     {
-        if (ProductsDict.Keys.Any(product => !IsConsumable(product) && m_StoreController?.FindProduct(IdOf(product))?.Receipt is not null))
+        var lasting = ProductsDict.Keys.Where(product => !IsConsumable(product));
+        if (lasting.Any(product => m_StoreController?.FindProduct(IdOf(product))?.Receipt is not null))
         {
             IsRemoveAdsBought = true;
             OnPurchasesRestored.Raise();

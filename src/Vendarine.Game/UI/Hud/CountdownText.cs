@@ -1,7 +1,8 @@
 namespace Quellory.UI;
 
 /// <summary>Keeps a countdown on a label, and words it again only when it would read differently.</summary>
-public sealed class CountdownText(Label label)
+/// <param name="word">Puts the time into a sentence; without it the time stands alone.</param>
+public sealed class CountdownText(Label label, Func<TimeSpan, string>? word = null)
 {
     private (long Ticks, string Language) m_Shown;
 
@@ -12,6 +13,6 @@ public sealed class CountdownText(Label label)
         if (shown == m_Shown)
             return;
         m_Shown = shown;
-        label.Text = left.ConvertToReadable();
+        label.Text = word?.Invoke(left) ?? left.ConvertToReadable();
     }
 }

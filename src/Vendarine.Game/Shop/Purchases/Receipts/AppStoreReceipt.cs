@@ -1,3 +1,4 @@
 namespace Quellory;
 
-public sealed record AppStoreReceipt(string? transactionID, string? productId, string? originalTransactionIdentifier, string? purchaseDate);
+public sealed record AppStoreReceipt(
+    string? transactionID, string? productId, string? originalTransactionIdentifier, string? purchaseDate);
