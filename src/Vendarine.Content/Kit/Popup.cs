@@ -44,10 +44,13 @@ public class Popup : Node
     /// <summary>On the <see cref="Card"/>.</summary>
     public Animator Animator { get; }
 
+    /// <summary>Null until <see cref="ClosedBy"/> has added it.</summary>
+    public PushButton? CloseButton { get; private set; }
+
     /// <summary>Adds the red close button.</summary>
     public Popup ClosedBy(Action hide)
     {
-        Card.Add(PushButton.Close(right: -10, top: -20).OnClick(hide));
+        Card.Add(CloseButton = PushButton.Close(right: -10, top: -20).OnClick(hide));
         return this;
     }
 

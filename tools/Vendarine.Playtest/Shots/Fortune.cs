@@ -1,0 +1,11 @@
+namespace Vendarine.Playtest;
+
+/// <summary>How rich the player of a tour is.</summary>
+internal enum Fortune
+{
+    /// <summary>A few companies, and little to spend.</summary>
+    Early,
+
+    /// <summary>Every amount is as long to write as it can get.</summary>
+    Huge,
+}
