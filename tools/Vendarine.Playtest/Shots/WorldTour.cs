@@ -125,7 +125,7 @@ internal sealed class WorldTour(LocationName world, Fortune fortune) : Tour($"{W
         if (fortune == Fortune.Huge)
             game.View<WelcomeBackView>().Panel.Show(TimeSpan.FromHours(1), TourSaves.LongestAmount / 2.3);
         stop("welcome-back");
-        game.TapTerm("General/WelcomeBack/Collect");
+        game.TapTerm("General/WelcomeBack/Collect").TapTerm("General/Reward/Accept");
     }
 
     private static void Sellout(HeadlessGame game, Stop stop, BottomBar bar)
