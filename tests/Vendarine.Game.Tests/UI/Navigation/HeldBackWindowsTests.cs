@@ -29,6 +29,7 @@ public sealed class HeldBackWindowsTests : IDisposable
     [Theory]
     [InlineData(WindowType.WaitScreen)]
     [InlineData(WindowType.NoNetScreen)]
+    [InlineData(WindowType.Settings)]
     public void AWindowThatThePlayerWaitsOn_IsNeverHeldBack(WindowType type)
     {
         var window = UiController.Instance.GetWindow(type);
