@@ -11,8 +11,8 @@ public sealed class FreeGiftTests
 
     [Theory]
     [InlineData(0, "2 diamonds")]
-    [InlineData(1, "2 bitcoins")]
-    [InlineData(2, "2 express warps")]
+    [InlineData(1, "2 bitcoin")]
+    [InlineData(2, "2 × express warp")]
     public void AGiftIsTakenOnceAndTheNextComesRoundWhileAway(int type, string text)
     {
         using var game = HeadlessGame.StartInWorld(Saves.AfterTutorial.With(BareGame.Prefix + "GiftType", type));
