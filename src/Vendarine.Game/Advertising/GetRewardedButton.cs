@@ -30,7 +30,7 @@ public sealed class GetRewardedButton : Component
 
     private static ApplovinAdManager Ads => ApplovinAdManager.Instance;
 
-    private static bool HasAds => ApplovinAdManager.InstanceOrNull is not null;
+    private static bool HasAds => ApplovinAdManager.Instance is not null;
 
     /// <summary>Called once, by the popup that owns the button.</summary>
     public void Init()

@@ -8,7 +8,7 @@ public sealed class ServicesTests
     public void AServiceIsFoundWhileThereIsExactlyOne()
     {
         using var game = BareGame.Start();
-        Assert.Null(Lighthouse.InstanceOrNull);
+        Assert.Null(Lighthouse.Instance);
         Assert.True(game.HasLogged("Lighthouse script cannot be found in the scene!!!"));
 
         var first = new Lighthouse();

@@ -5,18 +5,24 @@ public static class NoCurrencyView
 {
     public static Node Build()
     {
-        var roots = new Dictionary<Currencies, Node>
+        List<Node> pages = [];
+        var window = new NoCurrencyPopup
         {
-            [Currencies.Soft] = Page(Icons.Cash, "General/NoCurrency/Soft", "General/NoCurrency/SoftHint"),
-            [Currencies.Hard] = Page(Icons.Diamond, "General/NoCurrency/Hard", "General/NoCurrency/HardHint"),
-            [Currencies.Prestige] = Page(Icons.Investors, "General/NoCurrency/Prestige", "General/NoCurrency/PrestigeHint"),
-            [Currencies.Special] = Page(Icons.Coin, "General/NoCurrency/Special", "General/NoCurrency/SpecialHint"),
-            [Currencies.Tokens] = Page(Icons.Gold, "General/NoCurrency/Tokens", "General/NoCurrency/TokensHint"),
-            [Currencies.Warps] = Page(Icons.Warp, "General/NoCurrency/Warps", "General/NoCurrency/WarpsHint"),
+            m_SoftRoot = AddPage(Icons.Cash, "General/NoCurrency/Soft", "General/NoCurrency/SoftHint"),
+            m_HardRoot = AddPage(Icons.Diamond, "General/NoCurrency/Hard", "General/NoCurrency/HardHint"),
+            m_PrestigeRoot = AddPage(Icons.Investors, "General/NoCurrency/Prestige", "General/NoCurrency/PrestigeHint"),
+            m_SpecialRoot = AddPage(Icons.Coin, "General/NoCurrency/Special", "General/NoCurrency/SpecialHint"),
+            m_TokensRoot = AddPage(Icons.Gold, "General/NoCurrency/Tokens", "General/NoCurrency/TokensHint"),
+            m_WarpsRoot = AddPage(Icons.Warp, "General/NoCurrency/Warps", "General/NoCurrency/WarpsHint"),
         };
-        var window = new NoCurrencyPopup { m_Roots = roots };
         var close = new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/Ok").OnClick(window.Hide);
-        return new Popup("General/NoCurrency/Title", [.. roots.Values, close]).ClosedBy(window.Hide).With(window);
+        return new Popup("General/NoCurrency/Title", [.. pages, close]).ClosedBy(window.Hide).With(window);
+
+        Node AddPage(Sprite picture, string headingTerm, string hintTerm)
+        {
+            pages.Add(Page(picture, headingTerm, hintTerm));
+            return pages[^1];
+        }
     }
 
     private static Node Page(Sprite picture, string headingTerm, string hintTerm) => Stack.Column(

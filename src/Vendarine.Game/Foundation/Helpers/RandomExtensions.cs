@@ -3,10 +3,10 @@ namespace Quellory.Extensions;
 /// <summary>The run's one source of randomness.</summary>
 public static class RandomExtensions
 {
-    private static readonly RunLocal<Random> s_Random = new(() => new Random(Host.Current.Device.RandomSeed));
+    private static readonly RunLocal<Random> m_Random = new(() => new Random(Host.Current.Device.RandomSeed));
 
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
-    public static int RandomInt(int min, int max) => s_Random.Value.Next(min, max);
+    public static int RandomInt(int min, int max) => m_Random.Value.Next(min, max);
 
     public static bool RandomBool() => RandomInt(0, 2) == 1;
 

@@ -13,6 +13,12 @@ public sealed class SettingsHolder : SingletonBehaviour<SettingsHolder>, IReseta
 
     public bool m_DisableAdvertising { private get; init; }
 
+    /// <summary>Without effect: <see cref="DisableNet"/> is false in every build.</summary>
+    public bool m_DisableNet { get; init; }
+
+    /// <summary>Without effect: <see cref="BuyRemoveAdsInEditor"/> is false in every build.</summary>
+    public bool m_BuyRemoveAdsInEditor { get; init; }
+
     /// <summary>Raised after every set of music, sound or notifications, changed or not.</summary>
     public Signal OnFeedbackSettingsChanged { get; set; } = new();
 

@@ -12,10 +12,10 @@ public static class NumExtensions
     /// <summary>"," between groups and "." before decimals, whatever the device's language.</summary>
     public static readonly NumberFormatInfo Formatter = NumberFormatInfo.ReadOnly(new NumberFormatInfo { CurrencySymbol = "" });
 
-    private static readonly Scale[] s_Scales = [.. Enum.GetValues<LargeNames>().Skip(1).Select(name => new Scale(name))];
+    private static readonly Scale[] _names = [.. Enum.GetValues<LargeNames>().Select(name => new Scale(name))];
 
     /// <summary>The translation terms of the scale words, from million up.</summary>
-    public static IEnumerable<string> ScaleTerms => s_Scales.Select(scale => scale.Term);
+    public static IEnumerable<string> ScaleTerms => _names.Skip(1).Select(scale => scale.Term);
 
     /// <summary>12.5, then 1,234, and from a million on at most three decimals and a scale word: 1.235 million.</summary>
     public static BigFormat GetFormat(this double value)
@@ -24,7 +24,7 @@ public static class NumExtensions
         if (value < 1e6)
             return new(value.ToString(value < 1e3 ? "0.##" : "N0", Formatter), null);
 
-        var scale = s_Scales[(int)Math.Log10(value) / 3 - 2];
+        var scale = _names[(int)Math.Log10(value) / 3 - 1];
         double thousandths = Math.Round(value / scale.Thousandth, MidpointRounding.ToEven);
         return new((thousandths / 1000).ToString(Formatter), scale.Word);
     }

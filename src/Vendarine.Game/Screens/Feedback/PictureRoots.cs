@@ -3,11 +3,11 @@ namespace Quellory.UI;
 internal static class PictureRoots
 {
     /// <summary>Leaves only the picture of one key active, and says whether that key has one.</summary>
-    public static bool ShowOnly<TKey>(this IReadOnlyDictionary<TKey, Node> roots, TKey key)
+    public static bool ShowOnly<TKey>(TKey key, Func<TKey, Node?> rootOf) where TKey : struct, Enum
     {
-        var chosen = roots.GetValueOrDefault(key);
-        foreach (var root in roots.Values)
-            root.IsActive = root == chosen;
+        var chosen = rootOf(key);
+        foreach (var root in Enum.GetValues<TKey>().Select(rootOf))
+            root?.IsActive = root == chosen;
         return chosen is not null;
     }
 }

@@ -6,6 +6,10 @@ public sealed class PrestigeFS : Component
     public const string START_TRIGGER = "Start";
 
     public required Animator m_Anim { private get; init; }
+
+    /// <summary>The picture that the animation is drawn into, for a scene that has one. The code does not use it.</summary>
+    public Sprite? m_Raw { get; init; }
+
     public required float m_AnimDiration { private get; init; }
     public required IReadOnlyList<Node> m_ShowAfterAnim { private get; init; }
     public required Button m_FullScreenHideButton { private get; init; }

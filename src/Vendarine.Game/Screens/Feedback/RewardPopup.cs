@@ -7,10 +7,23 @@ public sealed class RewardPopup : WindowBase
 
     public required Label m_Description { private get; init; }
     public required Animator m_Anim { private get; init; }
-
-    /// <summary>The pictures. A type without one does not open the window.</summary>
-    public required IReadOnlyDictionary<RewardType, Node> m_Roots { private get; init; }
-
+    public required Node m_SoftRoot { private get; init; }
+    public required Node m_PrestigeRoot { private get; init; }
+    public required Node m_HardRoot { private get; init; }
+    public required Node m_SpecialRoot { private get; init; }
+    public required Node m_TokensRoot { private get; init; }
+    public required Node m_WarpsUse_Root { private get; init; }
+    public required Node m_Warps_1_Root { private get; init; }
+    public required Node m_Warps_7_Root { private get; init; }
+    public required Node m_Warps_14_Root { private get; init; }
+    public required Node m_WarpsExpressRoot { private get; init; }
+    public required Node m_SpeedUpRoot { private get; init; }
+    public required Node m_SpeedUp_3_Root { private get; init; }
+    public required Node m_Multiplier_2_Root { private get; init; }
+    public required Node m_Multiplier_3_Root { private get; init; }
+    public required Node m_Multiplier_12_Root { private get; init; }
+    public required Node m_Multiplier_27_Root { private get; init; }
+    public required Node m_AdBoostRoot { private get; init; }
     public required Button m_FullScreenHideButton { private get; init; }
 
     public override WindowType WindowType => WindowType.RewardPopup;
@@ -20,6 +33,7 @@ public sealed class RewardPopup : WindowBase
 
     public override void Show() => Log.Error("### Overrided!!! Use Show(RewardType rewardType, string description)");
 
+    /// <summary>A type that has no picture does not open the window.</summary>
     public void Show(RewardType rewardType, string? description)
     {
         m_FullScreenHideButton.Interactable = true;
@@ -27,7 +41,7 @@ public sealed class RewardPopup : WindowBase
         if (m_Description.Node.IsActive)
             m_Description.Text = description;
         Log.Error($"### Show {rewardType}");
-        if (!m_Roots.ShowOnly(rewardType))
+        if (!PictureRoots.ShowOnly(rewardType, RootOf))
             return;
 
         base.Show();
@@ -46,4 +60,26 @@ public sealed class RewardPopup : WindowBase
     }
 
     protected override void OnStart() => m_FullScreenHideButton.Clicked.Listen(this, Hide);
+
+    private Node? RootOf(RewardType rewardType) => rewardType switch
+    {
+        RewardType.Soft => m_SoftRoot,
+        RewardType.Prestige => m_PrestigeRoot,
+        RewardType.Hard => m_HardRoot,
+        RewardType.Special => m_SpecialRoot,
+        RewardType.Tokens => m_TokensRoot,
+        RewardType.WarpUse => m_WarpsUse_Root,
+        RewardType.Warps1 => m_Warps_1_Root,
+        RewardType.Warps7 => m_Warps_7_Root,
+        RewardType.Warps14 => m_Warps_14_Root,
+        RewardType.WarpsExpress => m_WarpsExpressRoot,
+        RewardType.SpeedUp1 => m_SpeedUpRoot,
+        RewardType.SpeedUp3 => m_SpeedUp_3_Root,
+        RewardType.Multiplier2 => m_Multiplier_2_Root,
+        RewardType.Multiplier3 => m_Multiplier_3_Root,
+        RewardType.Multiplier12 => m_Multiplier_12_Root,
+        RewardType.Multiplier27 => m_Multiplier_27_Root,
+        RewardType.AdBoost => m_AdBoostRoot,
+        _ => null,
+    };
 }

@@ -3,8 +3,6 @@ namespace Quellory;
 /// <summary>Everything stored for one world, apart from its companies. It lives for the whole run, on screen or not.</summary>
 public sealed class LocationSave : IResetable
 {
-    private const int BUY_MODE_COUNT = 5;
-
     private readonly SavedDataInt m_LocationMacroLevel;
     private readonly SavedDataInt m_MacroLevelNoDrop;
 
@@ -23,7 +21,7 @@ public sealed class LocationSave : IResetable
         Token = new(name);
         AdsProfit = new(name);
         AdsSpeed = new(name);
-        UpdradeMode = SavedDataInt.Choice($"Location{name}UpgradeMode", BUY_MODE_COUNT);
+        UpdradeMode = SavedDataInt.Choice($"Location{name}UpgradeMode", Enum.GetValues<UpgradeMode>().Length);
         TotalResets = SavedDataInt.Counter($"Location{name}RstCnt");
         MultiplierX = SavedDataInt.Counter($"Location{name}MultX");
         SpeedUpCount = SavedDataInt.Counter($"Location{name}SpUpCount");

@@ -3,21 +3,21 @@ namespace Quellory;
 /// <summary>A world's megatoken level, which sets the income factor of every company that holds a megatoken.</summary>
 public sealed class MegatokenLocationSave(LocationName name) : IResetable
 {
-    private static readonly float[] s_Factors = [7.77f, 17.77f, 77.77f, 777.77f, 7777.77f];
+    private static readonly float[] m_Factors = [7.77f, 17.77f, 77.77f, 777.77f, 7777.77f];
 
-    private readonly SavedDataInt m_AllUsed = SavedDataInt.Counter($"Location{name}MTAllNum", s_Factors.Length - 1);
+    private readonly SavedDataInt m_AllUsed = SavedDataInt.Counter($"Location{name}MTAllNum", m_Factors.Length - 1);
 
     public Signal OnChanged { get; } = new();
 
     public int UsedLevel => m_AllUsed.Value;
 
-    public int MaxLevel => s_Factors.Length - 1;
+    public int MaxLevel => m_Factors.Length - 1;
 
     public bool IsMax => UsedLevel >= MaxLevel;
 
     public float Factor => FactorByLevel(UsedLevel);
 
-    public float FactorByLevel(int level) => s_Factors[Math.Clamp(level, 0, MaxLevel)];
+    public float FactorByLevel(int level) => m_Factors[Math.Clamp(level, 0, MaxLevel)];
 
     /// <summary>Opens the ladder, once every company of the world holds a megatoken.</summary>
     public void SetAllUsed()

@@ -7,7 +7,9 @@ public sealed class CompanyBuyButton : Component, IResetWorld
     private LocationSave m_LocationSave = null!;
     private UiGrayscaler m_Grayscaler = null!;
     private UpgradeMode m_Mode;
-    private LevelOffer m_Offer;
+    private double m_Cost;
+    private UpdgadeModeButton m_ModeBttn = null!;
+    private int m_AddLevels;
 
     public required Button m_Bttn { private get; init; }
     public required Label m_CostText { private get; init; }
@@ -19,7 +21,7 @@ public sealed class CompanyBuyButton : Component, IResetWorld
 
     public Signal OnBoughtCompany { get; } = new();
 
-    public bool IsLock => m_LocationSave.Soft.Count < m_Offer.Cost;
+    public bool IsLock => m_LocationSave.Soft.Count < m_Cost;
 
     public void Init(CompanyData data, LocationSave save)
     {
@@ -30,12 +32,12 @@ public sealed class CompanyBuyButton : Component, IResetWorld
         m_Icon.Sprite = data.Icon;
         UpdateLocalization();
 
-        var selector = Scene.Locate<UpdgadeModeButton>();
-        selector.OnUpdated.Listen(this, UpdMode);
-        m_Mode = selector.Mode;
+        m_ModeBttn = Scene.Locate<UpdgadeModeButton>();
+        m_ModeBttn.OnUpdated.Listen(this, UpdMode);
+        m_Mode = m_ModeBttn.Mode;
         m_Bttn.Clicked.Listen(this, BuyAction);
-        save.Soft.OnChanged.Listen(this, Refresh);
-        data.Save.UpgradeFactor.OnValueUpdated.Listen(this, Refresh);
+        save.Soft.OnChanged.Listen(this, OnCurrencyUpdated);
+        data.Save.UpgradeFactor.OnValueUpdated.Listen(this, OnManagerFactorUpd);
         Host.Current.Localization.LanguageChanged.Listen(this, UpdateLocalization);
         Refresh();
     }
@@ -46,11 +48,11 @@ public sealed class CompanyBuyButton : Component, IResetWorld
         if (m_Data is not { IsPurchased: false })
             return;
 
-        double cash = m_LocationSave.Soft.Count, shownCost = m_Offer.Cost;
-        m_Offer = LevelOffer.For(m_Mode, m_Data, level: 0, cash);
-        if (cash < m_Offer.Cost)
-            m_Offer = LevelOffer.For(UpgradeMode.X1, m_Data, level: 0, cash);
-        if (m_Offer.Cost != shownCost)
+        double cash = m_LocationSave.Soft.Count, shownCost = m_Cost;
+        (m_AddLevels, m_Cost) = LevelOffer.For(m_Mode, m_Data, level: 0, cash);
+        if (cash < m_Cost)
+            (m_AddLevels, m_Cost) = LevelOffer.For(UpgradeMode.X1, m_Data, level: 0, cash);
+        if (m_Cost != shownCost)
             UpdateLocalization();
         CheckLock();
     }
@@ -58,7 +60,7 @@ public sealed class CompanyBuyButton : Component, IResetWorld
     public void UpdateLocalization()
     {
         m_CompanyName.Text = m_Data?.CompanyDescription;
-        m_CostText.Text = m_Offer.Cost.GetFormat().ToString();
+        m_CostText.Text = m_Cost.GetFormat().ToString();
     }
 
     public void CheckLock()
@@ -72,10 +74,9 @@ public sealed class CompanyBuyButton : Component, IResetWorld
         if (m_Data is not { IsPurchased: false } || IsLock)
             return;
 
-        var (levels, cost) = m_Offer;
-        m_Data.Save.LevelData.AddLevel(levels);
+        m_Data.Save.LevelData.AddLevel(m_AddLevels);
         m_Data.Save.IsBought.Set(true);
-        m_LocationSave.Soft.Spent(cost);
+        m_LocationSave.Soft.Spent(m_Cost);
         OnBoughtCompany.Raise();
         ShowState();
     }
@@ -85,6 +86,10 @@ public sealed class CompanyBuyButton : Component, IResetWorld
         m_Mode = mode;
         Refresh();
     }
+
+    public void OnCurrencyUpdated(double cash) => Refresh();
+
+    public void OnManagerFactorUpd(double factor) => Refresh();
 
     public void ResetWorld()
     {

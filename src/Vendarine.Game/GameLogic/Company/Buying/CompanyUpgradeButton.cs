@@ -7,7 +7,8 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
     private LocationSave m_LocationSave = null!;
     private UiGrayscaler m_Garyscaler = null!;
     private UpgradeMode m_Mode;
-    private LevelOffer m_Offer;
+    private double m_Cost;
+    private int m_Levels;
 
     public required Button m_Bttn { private get; init; }
     public required BigDigitView m_UpgradeCostView { private get; init; }
@@ -16,7 +17,7 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
 
     private bool IsAtMax => m_Data is { Save.LevelData.IsLevelMaxReached: true };
 
-    private bool IsLock => IsAtMax || m_LocationSave.Soft.Count < m_Offer.Cost;
+    private bool IsLock => IsAtMax || m_LocationSave.Soft.Count < m_Cost;
 
     /// <summary>Called whenever the company comes to be owned; only the first call wires the button.</summary>
     public void Init(CompanyData data, LocationSave save)
@@ -32,7 +33,7 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
             m_Mode = selector.Mode;
             m_Bttn.Clicked.Listen(this, UpgradeAction);
             save.Soft.OnChanged.Listen(this, OnCurrencyUpdated);
-            data.Save.UpgradeFactor.OnValueUpdated.Listen(this, Refresh);
+            data.Save.UpgradeFactor.OnValueUpdated.Listen(this, OnManagerFactor);
             data.Save.LevelData.OnLevelUpdated.Listen(this, Refresh);
         }
         Refresh();
@@ -43,10 +44,10 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
         if (m_Data is null)
             return;
 
-        var shown = m_Offer;
+        var shown = (m_Levels, m_Cost);
         if (!IsAtMax)
-            m_Offer = LevelOffer.For(m_Mode, m_Data, m_Data.Save.LevelData.Level, m_LocationSave.Soft.Count);
-        if (m_Offer != shown)
+            (m_Levels, m_Cost) = LevelOffer.For(m_Mode, m_Data, m_Data.Save.LevelData.Level, m_LocationSave.Soft.Count);
+        if ((m_Levels, m_Cost) != shown)
             UpdateViews();
         else
             CheckLock();
@@ -54,8 +55,8 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
 
     public void UpdateViews()
     {
-        m_UpgradeCostView.SetValue(m_Offer.Cost);
-        m_LevelsCounter.Text = $"x{m_Offer.Levels}";
+        m_UpgradeCostView.SetValue(m_Cost);
+        m_LevelsCounter.Text = $"x{m_Levels}";
         CheckLock();
     }
 
@@ -72,8 +73,8 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
             return;
 
         // The new level brings the next offer, before this one is paid for.
-        var (levels, cost) = m_Offer;
-        m_Data.Save.LevelData.AddLevel(levels);
+        double cost = m_Cost;
+        m_Data.Save.LevelData.AddLevel(m_Levels);
         m_LocationSave.Soft.Spent(cost);
         AudioManager.Instance.PlayPurchase();
     }
@@ -84,6 +85,16 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
         Refresh();
     }
 
+    public void OnManagerFactor(double factor) => Refresh();
+
+    public void OnCurrencyUpdated(double cash)
+    {
+        if (m_Mode == UpgradeMode.MAX)
+            Refresh();
+        else
+            CheckLock();
+    }
+
     public void ResetWorld() => Refresh();
 
     /// <summary>Development builds only: raises the company to one level below its maximum, for nothing.</summary>
@@ -92,13 +103,5 @@ public sealed class CompanyUpgradeButton : Component, IResetWorld
         if (!SettingsHolder.IsDebugMode || !Node.IsActiveInHierarchy || m_Data is null || IsAtMax)
             return;
         m_Data.Save.LevelData.AddLevel(m_Data.MaxLevel - m_Data.Save.LevelData.Level - 1);
-    }
-
-    private void OnCurrencyUpdated()
-    {
-        if (m_Mode == UpgradeMode.MAX)
-            Refresh();
-        else
-            CheckLock();
     }
 }

@@ -17,6 +17,7 @@ public sealed class Company : Component, IResetable, ILocationSaveUser
     private double m_UiIncome;
     private (double Income, bool IsPerSecond)? m_Shown;
     private StarterAllCompany m_Starter = null!;
+    private CompanyBuyButton m_CompanyBuyButton = null!;
     private CompanySave m_CompanySave = null!;
     private LocationSave m_LocationSave = null!;
 
@@ -49,9 +50,9 @@ public sealed class Company : Component, IResetable, ILocationSaveUser
         UpdateLocalization();
         Node.Locate<CompanyLevelView>().Init(Data);
 
-        var buyButton = Node.Locate<CompanyBuyButton>();
-        buyButton.Init(Data, save);
-        buyButton.OnBoughtCompany.Listen(this, OnBoughtCompanyFromButton);
+        m_CompanyBuyButton = Node.Locate<CompanyBuyButton>();
+        m_CompanyBuyButton.Init(Data, save);
+        m_CompanyBuyButton.OnBoughtCompany.Listen(this, OnBoughtCompanyFromButton);
 
         StartRoutine(Tick());
         m_CompanySave.LevelData.OnLevelUpdated.Listen(this, () => m_IconAnimator.SetTrigger(UPGRADE_TRIGGER));

@@ -26,6 +26,8 @@ public sealed class StarterAllCompany : Component
             Refresh();
     }
 
+    public void OnClick() => StartCompany();
+
     public void StartCompany()
     {
         if (m_List is [.., var newest])
@@ -42,7 +44,7 @@ public sealed class StarterAllCompany : Component
 
     protected override void OnStart()
     {
-        m_Bttn.Clicked.Listen(this, StartCompany);
+        m_Bttn.Clicked.Listen(this, OnClick);
         Host.Current.Localization.LanguageChanged.Listen(this, Refresh);
         Refresh();
     }
