@@ -59,6 +59,16 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void LevelsThatComeFromElsewhereRaiseThePriceOfTheNext()
+    {
+        using var game = HeadlessGame.StartInWorld();
+
+        Data(0).Save.LevelData.AddLevel(5);
+
+        Assert.True(game.Shows(Text(Price(0, Level(0), 1))));
+    }
+
+    [Fact]
     public void MaxStaysAffordableWithCashJustShortOfOneMoreLevel()
     {
         using var game = HeadlessGame.StartInWorld().Select(UpgradeMode.MAX);
