@@ -7,7 +7,8 @@ public static class ExchangePage
     {
         var cost = new Label(TextStyles.Heading) { Align = Alignment.Start };
         var batch = new Label(TextStyles.Amount);
-        var padlock = new Image(Icons.Lock).At(Place.BottomRight(-8, -6, 34, 34));
+        var padlock = new Image(Icons.Lock);
+        var lockMarker = padlock.At(Place.BottomRight(-8, -6, 34, 34));
         var down = PushButton.WithGlyph(Place.MiddleRight(140, 52, 53), Tone.Mode, Icons.Minus);
         var up = PushButton.WithGlyph(Place.MiddleRight(14, 52, 53), Tone.Mode, Icons.Plus);
         var exchange = new PushButton(Popup.MainButton, Tone.Spend, "General/Exchange/Exchange");
@@ -18,9 +19,12 @@ public static class ExchangePage
             m_ExchBttn = exchange.Button,
             m_CostTxt = cost,
             m_ResultTxt = batch,
-            m_ResultLock = padlock,
+            m_ResultLock = lockMarker,
             m_ExchangeBtnGrayscaler = exchange.Grayscaler,
         };
+
+        // The tab moves its marker only with the batch. Once cash has lit the button, a padlock would say the opposite.
+        exchange.Button.StateChanged.Listen(tab, state => padlock.Enabled = state == ButtonState.Disabled);
 
         var trade = Stack.Column(
             10,
@@ -30,7 +34,7 @@ public static class ExchangePage
                 new Caption(Place.Top(16, 24).Inset(102, 0, 14, 0), TextStyles.Detail, "General/Exchange/Pay", Alignment.Start),
                 cost.At(Place.Bottom(16, 38).Inset(102, 0, 14, 0))),
             new Image(Icons.ChevronDown) { Color = Palette.InkSoft }.At(Place.Height(30)),
-            Side(Icons.Coin, padlock).With(
+            Side(Icons.Coin, lockMarker).With(
                 new Caption(Place.Fill.Inset(102, 16, 200, 16), TextStyles.Title, "General/Exchange/Get", Alignment.Start),
                 down,
                 batch.At(Place.MiddleRight(68, 70, 53)),

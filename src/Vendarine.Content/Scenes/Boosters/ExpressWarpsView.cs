@@ -8,7 +8,7 @@ public sealed class ExpressWarpsView : Node
         Panel = new ExpressTimeWarpPopup
         {
             Cost = BoosterPrices.Loaded.WarpBundle,
-            Count = BoosterPrices.Loaded.WarpsInBundle,
+            m_Count = BoosterPrices.Loaded.WarpsInBundle,
             m_CostText = Buy.Price,
             m_BuyBttn = Buy.Button,
             m_DescriptionText = offer.Label,

@@ -11,7 +11,7 @@ public sealed class ProfitBoostView : Node
         var popup = new Popup(null, new RewardBurst(Icons.AdBoost), invitation, timeLeft, offer, Watch, Buy, leave);
         Panel = new AdsProfitPopup
         {
-            NeedHard = BoosterPrices.Loaded.ProfitBoost,
+            m_NeedHard = BoosterPrices.Loaded.ProfitBoost,
             m_NeedGoldTxt = Buy.Price,
             m_GoldBttn = Buy.Button,
             m_RwBttn = Watch.Rewarded,

@@ -33,19 +33,7 @@ public sealed class GoldTicketsExchange : Component
         button.Clicked.Listen(this, exchange);
     }
 
-    private void ExchangeHard()
-    {
-        if (m_Save.Hard.Count < m_HardCost)
-            UiController.Instance.GetWindow(WindowType.BuyHardPopup).Show();
-        else
-            UiController.Instance.GetWindow<ApproveSpentHardPopUp>().Show(m_HardCost, OnAnswer);
-    }
-
-    private void OnAnswer(bool isApproved)
-    {
-        if (isApproved && m_Save.Hard.Spent(m_HardCost))
-            GrantGold();
-    }
+    private void ExchangeHard() => DiamondPurchase.LeadingToPacks(m_HardCost).Offer(GrantGold);
 
     private void ExchangeSpecial()
     {

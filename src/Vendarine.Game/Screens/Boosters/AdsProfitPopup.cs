@@ -6,7 +6,7 @@ namespace Quellory.UI;
 public sealed class AdsProfitPopup : AdsBoosterPopup
 {
     /// <summary>The price of four hours, in diamonds.</summary>
-    public required int NeedHard { get; init; }
+    public required int m_NeedHard { get; init; }
 
     public required Label m_NeedGoldTxt { private get; init; }
     public required Label m_WatchTxt { private get; init; }
@@ -22,7 +22,7 @@ public sealed class AdsProfitPopup : AdsBoosterPopup
     {
         base.Init(save);
         m_GoldBttn.Clicked.Listen(this, OnGoldPress);
-        m_NeedGoldTxt.Text = NeedHard.ToString(NumExtensions.Formatter);
+        m_NeedGoldTxt.Text = m_NeedHard.ToString(NumExtensions.Formatter);
     }
 
     protected override void UpdateTexts()
@@ -53,7 +53,7 @@ public sealed class AdsProfitPopup : AdsBoosterPopup
         ConfirmTimeAdded();
     }
 
-    private void OnGoldPress() => DiamondPurchase.Offer(NeedHard, () =>
+    private void OnGoldPress() => DiamondPurchase.ReportingShortage(m_NeedHard).Offer(() =>
     {
         Boost.AddTotal();
         ConfirmTimeAdded();

@@ -6,7 +6,7 @@ public sealed class ExpressTimeWarpPopup : UIPanel
     public required int Cost { get; init; }
 
     /// <summary>The warps in a bundle.</summary>
-    public required int Count { get; init; }
+    public required int m_Count { get; init; }
 
     public TimeWarpSave.Type m_WarpType { private get; init; } = TimeWarpSave.Type.warp3h;
     public required Label m_CostText { private get; init; }
@@ -22,18 +22,20 @@ public sealed class ExpressTimeWarpPopup : UIPanel
     protected override void OnStart()
     {
         m_CostText.Text = Cost.ToString(NumExtensions.Formatter);
-        m_BuyBttn.Clicked.Listen(this, () => DiamondPurchase.Offer(Cost, Grant));
+        m_BuyBttn.Clicked.Listen(this, OnBuy);
         Host.Current.Localization.LanguageChanged.Listen(this, UpdateLocalization);
         UpdateLocalization();
     }
 
-    private void UpdateLocalization() => m_DescriptionText.Text = ScriptLocalization.General_Hud.DESCRIPTION.WithCount(Count);
+    private void UpdateLocalization() => m_DescriptionText.Text = ScriptLocalization.General_Hud.DESCRIPTION.WithCount(m_Count);
+
+    private void OnBuy() => DiamondPurchase.ReportingShortage(Cost).Offer(Grant);
 
     private void Grant()
     {
-        ProgressManager.Instance.Save.TimeWarps.GetSave(m_WarpType).Add(Count);
+        ProgressManager.Instance.Save.TimeWarps.GetSave(m_WarpType).Add(m_Count);
         UiController.Instance.GetWindow<RewardPopup>()
-            .Show(RewardType.WarpsExpress, TextExt.AmountOf(Count, ScriptLocalization.General_Hud.EXPRESS));
+            .Show(RewardType.WarpsExpress, TextExt.AmountOf(m_Count, ScriptLocalization.General_Hud.EXPRESS));
         Hide();
     }
 }

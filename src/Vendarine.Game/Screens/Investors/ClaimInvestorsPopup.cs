@@ -23,6 +23,8 @@ public sealed class ClaimInvestorsPopup : UIPanel
 
     public Signal OnPrestigeClaimed { get; } = new();
 
+    private DiamondPurchase HardClaim => field ??= new(m_NeedHard, onShort: null);
+
     public void Init(LocationSave locationSave)
     {
         m_LocationSave = locationSave;
@@ -44,16 +46,7 @@ public sealed class ClaimInvestorsPopup : UIPanel
 
     private void ShowDiamonds(int count) => m_HardTxt.Text = count.ToString(NumExtensions.Formatter);
 
-    private void OnClaimForHard()
-    {
-        if (m_CommonSave.Hard.Count < m_NeedHard)
-            return;
-        UiController.Instance.GetWindow<ApproveSpentHardPopUp>().Show(m_NeedHard, isApproved =>
-        {
-            if (isApproved)
-                ShowEarnMorePopup(useHardClaim: true);
-        });
-    }
+    private void OnClaimForHard() => HardClaim.Confirm(() => ShowEarnMorePopup(useHardClaim: true));
 
     private void ShowEarnMorePopup(bool useHardClaim)
     {
@@ -70,7 +63,7 @@ public sealed class ClaimInvestorsPopup : UIPanel
 
     private void Claim(double amount)
     {
-        if (m_UseHardClaim && !m_CommonSave.Hard.Spent(m_NeedHard))
+        if (m_UseHardClaim && !HardClaim.TryPay())
             return;
 
         InvestorsClaim.ShowReward(amount);

@@ -1,5 +1,3 @@
-using static Quellory.UI.ScriptLocalization;
-
 namespace Quellory.UI;
 
 /// <summary>Shows what a bought offer held. It opens on the diamonds; the scene brings in the other two parts after them.</summary>
@@ -36,10 +34,10 @@ public sealed class SpecialOfferRewardPopup : WindowBase
         ActivateOnly(m_MultipliersEffects, data.MultiplierXType == MultiplierXSave.Type.x12 ? 1 : 0);
         m_WarpIco.Sprite = data.TimeWarpIcon;
         m_MultiplierIco.Sprite = data.MultiplierIcon;
-        m_HardDescription.Text = TextExt.AmountOf(data.Hard, General_Shop.DIAMONDS);
-        m_WarpDescription.Text = General_Shop.WARP_DAYS.WithNumber(data.TotalWarpDays());
+        m_HardDescription.Text = TextExt.AmountOf(data.Hard, ScriptLocalization.General_Shop.DIAMONDS);
+        m_WarpDescription.Text = $"{data.TotalWarpDays()} Days Time Warp";
         m_XText.Text = $"x{data.TotalMultiplier()}";
-        m_MultDescription.Text = General_Shop.MULTIPLIER_GAINED.WithNumber(data.TotalMultiplier());
+        m_MultDescription.Text = $"{data.TotalMultiplier()}x Multiplier";
 
         m_Hard_Root.Show();
         m_HardAnim.SetTrigger(SHOW_TRIGGER);

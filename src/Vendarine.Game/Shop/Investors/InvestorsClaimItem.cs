@@ -26,13 +26,9 @@ public sealed class InvestorsClaimItem : ShopHardItemBase
 
     protected override void Init() { }
 
-    protected override void OnBuy()
-    {
-        if (CheckBalance())
-            OnAction();
-    }
+    protected override void OnBuy() => OnAction();
 
-    protected override void OnAction() => AskApproval(ShowEarnMorePopup);
+    protected override void OnAction() => Purchase.Confirm(ShowEarnMorePopup);
 
     private void ShowEarnMorePopup()
     {
@@ -45,13 +41,13 @@ public sealed class InvestorsClaimItem : ShopHardItemBase
 
     private void OnEarnMoreSkip()
     {
-        if (TryPay())
+        if (Purchase.TryPay())
             OnClaimPrestige(m_Claim);
     }
 
     private void OnEarnMoreRw()
     {
-        if (TryPay())
+        if (Purchase.TryPay())
             OnClaimPrestige(m_Claim + InvestorsClaim.AdExtra(m_Claim));
     }
 

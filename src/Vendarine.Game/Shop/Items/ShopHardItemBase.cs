@@ -3,8 +3,6 @@ namespace Quellory;
 /// <summary>A row that is priced in diamonds. What it sells takes effect at once.</summary>
 public abstract class ShopHardItemBase : ShopItem, ILocationSaveUser
 {
-    private BuyHardPopup m_BuyHardPopup = null!;
-
     public int Cost { get; init; } = 10;
 
     public required Button m_BuyBttn { get; init; }
@@ -21,10 +19,11 @@ public abstract class ShopHardItemBase : ShopItem, ILocationSaveUser
 
     protected CommonSave m_CommonSave { get; private set; } = null!;
 
-    public void InitSave(LocationSave save)
+    protected DiamondPurchase Purchase => field ??= DiamondPurchase.LeadingToPacks(Cost);
+
+    public virtual void InitSave(LocationSave save)
     {
         m_LocationSave = save;
-        m_BuyHardPopup = Scene.Locate<BuyHardPopup>();
         m_CommonSave = ProgressManager.Instance.Save;
         m_CostText.Text = Cost.ToString(NumExtensions.Formatter);
         m_BuyBttn.Clicked.Listen(this, OnBuy);
@@ -40,36 +39,8 @@ public abstract class ShopHardItemBase : ShopItem, ILocationSaveUser
 
     protected abstract void Init();
 
-    protected virtual void OnBuy()
-    {
-        if (CheckBalance())
-            AskApproval(PayAndApply);
-    }
+    protected virtual void OnBuy() => Purchase.Offer(OnAction);
 
     /// <summary>Applies what was bought.</summary>
     protected abstract void OnAction();
-
-    /// <summary>Whether the diamonds cover the cost. When they do not, the player is offered more.</summary>
-    protected bool CheckBalance()
-    {
-        bool isCovered = m_CommonSave.Hard.Count >= Cost;
-        if (!isCovered)
-            m_BuyHardPopup.Show();
-        return isCovered;
-    }
-
-    /// <summary>The balance is checked anew: it may have fallen while a question was open.</summary>
-    protected bool TryPay() => CheckBalance() && m_CommonSave.Hard.Spent(Cost);
-
-    protected void AskApproval(Action onApproved) => UiController.Instance.GetWindow<ApproveSpentHardPopUp>().Show(Cost, isApproved =>
-    {
-        if (isApproved)
-            onApproved();
-    });
-
-    private void PayAndApply()
-    {
-        if (TryPay())
-            OnAction();
-    }
 }

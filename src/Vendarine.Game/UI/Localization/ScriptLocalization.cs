@@ -73,8 +73,6 @@ public static class ScriptLocalization
         public static string x3 => Translate("General/Shop/x3");
         public static string x12 => Translate("General/Shop/x12");
         public static string x27 => Translate("General/Shop/x27");
-        public static string WARP_DAYS => Translate("General/Offer/WarpDays");
-        public static string MULTIPLIER_GAINED => Translate("General/Offer/MultiplierGained");
         public static string TIME_REMAINING_X => Translate("General/MainScreenBoosters/TimerRemaining");
         public static string AD_WATCH_BOOST => Translate("General/Shop/AD_WATCH_BOOST_SHOP_TITLE");
         public static string SPEED_UP_DELUXE => Translate("General/Shop/SPEED_UP_DELUXE_SHOP_TITLE");

@@ -23,9 +23,10 @@ public sealed class ExchangeTests : IDisposable
         Step(Icons.Plus);
         Assert.True(m_Game.Shows("991 decillion"));
         World.Soft.Add(9e35);
-        Assert.False(m_Game.CanTap("Exchange"));
+        Assert.Equal((false, true), (m_Game.CanTap("Exchange"), ShowsPadlock()));
 
         World.Soft.Add(1e35);
+        Assert.False(ShowsPadlock());
         m_Game.Tap("Exchange");
 
         Assert.Equal((2, 2), (Common.Special.Value, World.SpecialBought.Value));
@@ -44,7 +45,7 @@ public sealed class ExchangeTests : IDisposable
         World.Soft.Add(NumExtensions.MAX_VALUE);
 
         Assert.Equal(1, Common.Special.Value);
-        Assert.True(m_Game.Shows("Infinity"));
+        Assert.True(m_Game.Shows("Infinity") && ShowsPadlock());
         Assert.False(m_Game.CanTap("Exchange"));
     }
 
@@ -78,6 +79,10 @@ public sealed class ExchangeTests : IDisposable
         Assert.Equal((0, Offer.Gold), (Common.Special.Value, Common.Tokens.Value));
     }
 
-    private void Step(Sprite glyph) =>
-        m_Game.Tap(m_Game.Find<ExchangeTab>().Node.FindAll<Image>().Single(image => image.Sprite == glyph));
+    private void Step(Sprite glyph) => m_Game.Tap(Picture(glyph));
+
+    private bool ShowsPadlock() => Picture(Icons.Lock) is { Enabled: true, Node.IsShown: true };
+
+    private Image Picture(Sprite sprite) =>
+        m_Game.Find<ExchangeTab>().Node.FindAll<Image>(includeInactive: true).Single(image => image.Sprite == sprite);
 }

@@ -40,13 +40,13 @@ public sealed class BoosterTests
         using var game = HeadlessGame.StartInWorld();
         var view = Popups.Profit;
         Wallet.AdsProfitMultiplier.Add(3);
-        Wallet.Hard.Add(view.Panel.NeedHard - 1);
+        Wallet.Hard.Add(view.Panel.m_NeedHard - 1);
 
         Assert.True(game.Tap("Profit x5").Tap(view.Buy).Run(0.5).Shows("Not enough diamonds"));
         game.Tap("OK");
         Wallet.Hard.Add(1);
         game.Tap(view.Buy).Tap("No");
-        Assert.Equal((view.Panel.NeedHard, 0), (Wallet.Hard.Count, World.AdsProfit.AllCount));
+        Assert.Equal((view.Panel.m_NeedHard, 0), (Wallet.Hard.Count, World.AdsProfit.AllCount));
 
         game.Tap(view.Buy).Tap("Yes").Accept();
         Assert.Equal((0, 1), (Wallet.Hard.Count, World.AdsProfit.AllCount));
@@ -61,14 +61,14 @@ public sealed class BoosterTests
         Wallet.Hard.Add(shop.Cost);
 
         game.Tap("Warp").Tap("Stock up").Tap("Yes").Accept();
-        Assert.Equal((0, shop.Count, false), (Wallet.Hard.Count, Warps.Value, shop.IsVisible));
+        Assert.Equal((0, shop.m_Count, false), (Wallet.Hard.Count, Warps.Value, shop.IsVisible));
 
         Assert.True(game.Tap("Warp").Run(0.5).Shows("Nothing to warp"));
-        Assert.Equal(shop.Count, Warps.Value);
+        Assert.Equal(shop.m_Count, Warps.Value);
 
         Hire(0);
         game.Tap("OK").Tap("Warp");
-        Assert.Equal((shop.Count - 1, PerSecond(0) * 3 * 3600), (Warps.Value, Cash));
-        Assert.True(game.Shows($"{shop.Count - 1}"));
+        Assert.Equal((shop.m_Count - 1, PerSecond(0) * 3 * 3600), (Warps.Value, Cash));
+        Assert.True(game.Shows($"{shop.m_Count - 1}"));
     }
 }
