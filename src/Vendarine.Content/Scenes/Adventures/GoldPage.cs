@@ -10,12 +10,13 @@ public static class GoldPage
 
     private static Node Row(GoldOffer offer)
     {
+        var gold = new Label(TextStyles.Amount, $"+{offer.Gold}") { Align = Alignment.Start };
         var diamonds = Price(Place.MiddleRight(160, 112, 61), Icons.Diamond);
         var bitcoins = Price(Place.MiddleRight(12, 112, 61), Icons.Coin);
         return new Card(Place.Height(104))
         {
             new IconTile(Place.MiddleLeft(10, 84, 84), Icons.Gold, Palette.Rays),
-            new Label(TextStyles.Amount, $"+{offer.Gold}") { Align = Alignment.Start }.At(Place.TopLeft(108, 16, 120, 46)),
+            gold.At(Place.TopLeft(108, 16, 120, 46)),
             new Caption(Place.TopLeft(110, 60, 118, 24), TextStyles.Detail, "General/Congratulitions/TOKENS", Alignment.Start),
             diamonds,
             new Caption(Place.MiddleRight(126, 32, 24), TextStyles.Note.In(Palette.InkSoft), "General/Gold/Or"),
@@ -23,6 +24,7 @@ public static class GoldPage
             new GoldTicketsExchange
             {
                 m_Result = offer.Gold,
+                m_ResultTxt = gold,
                 m_HardCost = offer.Diamonds,
                 m_HardBttn = diamonds.Button,
                 m_SpecialCost = offer.Bitcoins,

@@ -5,10 +5,12 @@ public sealed class WelcomeBackView : Node
 {
     public WelcomeBackView()
     {
+        var earned = new Paragraph(TextStyles.Body, "General/WelcomeBack/Earned");
         var income = new Paragraph(TextStyles.Amount);
         var collect = new PushButton(Popup.LesserButton, Tone.Quiet, "General/WelcomeBack/Collect");
         Panel = new OfflineIncomePopup
         {
+            m_OfflineTxt = earned.Label,
             m_IncomeTxt = income.Label,
             m_DoubleIncomeTxt = Watch.Detail,
             m_SkipBttn = collect.Button,
@@ -17,7 +19,7 @@ public sealed class WelcomeBackView : Node
         Add(new Popup(
             "General/WelcomeBack/Title",
             new RewardBurst(Icons.Cash),
-            Stack.Column(0, new Paragraph(TextStyles.Body, "General/WelcomeBack/Earned"), income),
+            Stack.Column(0, earned, income),
             Watch,
             collect)
         {

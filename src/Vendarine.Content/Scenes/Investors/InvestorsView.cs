@@ -18,6 +18,8 @@ public static class InvestorsView
         var screen = new InvestorsScreen
         {
             m_ClampInvestorsPopup = claimPopup,
+            m_ClaimBttn = claim.Button,
+            m_BttnGrayscaler = claim.Grayscaler,
             m_InvestorsTxt = count,
             m_BonusTxt = percent,
             m_TryLaterText = hint.Label,

@@ -15,8 +15,10 @@ public sealed class ManagersView
             m_MoneyTxt = cash.AddBalance(Icons.Cash),
             m_PrestigeTxt = investors.AddBalance(Icons.Investors),
             m_CommonIndicator = bar.Managers.Dot,
-            m_SoftDot = cash.Dot,
-            m_PrestigeDot = investors.Dot,
+            m_SoftTab = cash.Page.Panel,
+            m_SoftIndicator = cash.Page.Tab.Dot,
+            m_PrestigeTab = investors.Page.Panel,
+            m_PrestigeIndicator = investors.Page.Tab.Dot,
         });
         bar.Managers.Opens(Sheet);
         FirstManager = cash.Page.Locate<ManagerItemAutomatization>();

@@ -14,15 +14,12 @@ internal sealed class PurchaseTab
         var panel = new BuyContent();
         m_Column = new Node { new ColumnLayout(), new ScrollList(Place.Fill, rows) };
         Page = new TabPage(term, panel, m_Column);
-        Dot = new TabDot(panel, Page.Tab.Dot);
         panel.OnVisibleChanged.Listen(panel, isVisible => m_Balances.IsActive = isVisible);
         if (emptyTerm is not null)
             AddEmptyNote(emptyTerm);
     }
 
     public TabPage Page { get; }
-
-    public TabDot Dot { get; }
 
     public static PurchaseTab ForCash(IEnumerable<Node> rows, string emptyTerm) => new("General/Purchases/CashTab", rows, emptyTerm);
 

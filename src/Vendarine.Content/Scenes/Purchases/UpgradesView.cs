@@ -29,9 +29,12 @@ public sealed class UpgradesView
             m_AdventuresScreen = worlds,
             m_AdvDownBttn = bar.Worlds.Bttn,
             m_CommonIndicator = bar.Upgrades.Dot,
-            m_SoftDot = cash.Dot,
-            m_PrestigeDot = investors.Dot,
-            m_TokensDot = gold.Dot,
+            m_SoftTab = cash.Page.Panel,
+            m_SoftIndicator = cash.Page.Tab.Dot,
+            m_PrestigeTab = investors.Page.Panel,
+            m_PrestigeIndicator = investors.Page.Tab.Dot,
+            m_TokensTab = gold.Page.Panel,
+            m_TokenIndicator = gold.Page.Tab.Dot,
         });
         bar.Upgrades.Opens(Sheet);
     }

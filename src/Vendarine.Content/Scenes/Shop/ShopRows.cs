@@ -28,6 +28,7 @@ internal static class ShopRows
             m_CostText = row.Cost,
             m_UseBttn = row.Use,
             m_UseCountText = row.Stock,
+            m_DescriptionText = row.Description,
         });
     }
 
@@ -41,6 +42,7 @@ internal static class ShopRows
             m_CostText = row.Cost,
             m_UseBttn = row.Use,
             m_UseCountText = row.Stock,
+            m_Description = row.Description,
         });
     }
 

@@ -14,6 +14,12 @@ public sealed class OfflineIncomePopup : RewardedPanel
     public required Label m_DoubleIncomeTxt { private get; init; }
     public required Button m_SkipBttn { private get; init; }
 
+    /// <summary>Captions whose texts are the scene's own.</summary>
+    public Label? m_OfflineTxt { get; init; }
+
+    /// <inheritdoc cref="m_OfflineTxt"/>
+    public Label? m_WorldTxt { get; init; }
+
     public TimeSpan ShowTime => IsVisible ? SharedServices.TimeNow - m_StartShowTime : TimeSpan.Zero;
 
     public bool IsAdvertisementShowed => ApplovinAdManager.Instance.AdInProcess;
@@ -22,7 +28,7 @@ public sealed class OfflineIncomePopup : RewardedPanel
     {
         m_Save = save;
         m_RewardPopup = UiController.Instance.GetWindow<RewardPopup>();
-        m_SkipBttn.Clicked.Listen(this, () => CloseWithReward(m_Income));
+        m_SkipBttn.Clicked.Listen(this, OnPress);
         BindRewardedButton();
     }
 
@@ -60,6 +66,13 @@ public sealed class OfflineIncomePopup : RewardedPanel
     protected override void OnAdWatched(string networkName)
     {
         AdjustManager.Instance.SendRewardedX2OfflineSoft(networkName);
+        OnPressX2();
+    }
+
+    private void OnPress() => CloseWithReward(m_Income);
+
+    private void OnPressX2()
+    {
         Credit(m_Income);
         CloseWithReward(m_Income * 2);
     }

@@ -19,6 +19,9 @@ public sealed class GoldTicketsExchange : Component
     /// <summary>The gold that one exchange grants.</summary>
     public required int m_Result { private get; init; }
 
+    /// <summary>Shows that gold. Its text is the scene's own.</summary>
+    public Label? m_ResultTxt { get; init; }
+
     protected override void OnStart()
     {
         m_Save = ProgressManager.Instance.Save;

@@ -10,6 +10,6 @@ public sealed class MacroBonusAddGold : MacroBonusData, IMacroBonusLocation
     public void Activate(LocationSave locationSave)
     {
         ProgressManager.Instance.Save.Hard.Add(Hard);
-        Log.Info($"### {Name}: Activate Add {Hard} Hard");
+        Log.Error($"### {Name}: Activate Add {Hard} Hard");
     }
 }

@@ -10,6 +10,6 @@ public sealed class MacroBonusAddSpecial : MacroBonusData, IMacroBonusLocation
     public void Activate(LocationSave locationSave)
     {
         ProgressManager.Instance.Save.Special.Add(Special);
-        Log.Info($"### {Name}: Activate Add {Special} Special");
+        Log.Error($"### {Name}: Activate Add {Special} Special");
     }
 }

@@ -9,6 +9,6 @@ public sealed class MacroBonusXProfit : MacroBonusData, IMacroBonusCompany
     public void Activate(CompanyData data)
     {
         data.Save.MacroProfit.Set(data.Save.MacroProfit.Value * XProfit);
-        Log.Info($"$$$$$$$ {Name}: Activate X{XProfit} Profit for {data.CompanyDescription}");
+        Log.Error($"$$$$$$$ {Name}: Activate X{XProfit} Profit for {data.CompanyDescription}");
     }
 }

@@ -9,6 +9,6 @@ public sealed class MacroBonusXTime : MacroBonusData, IMacroBonusCompany
     public void Activate(CompanyData data)
     {
         data.Save.MacroSpeed.Set(int.CreateSaturating((long)data.Save.MacroSpeed.Value * TimeX));
-        Log.Info($"$$$$$$$ {Name}: Activate X{TimeX} Speed for {data.CompanyDescription}");
+        Log.Error($"$$$$$$$ {Name}: Activate X{TimeX} Speed for {data.CompanyDescription}");
     }
 }

@@ -1,7 +1,7 @@
 namespace Quellory;
 
 /// <summary>The small cost cut, bought with investors.</summary>
-public sealed class ManagerItemPrestigeUpgradeCost() : ManagerItemUpgradeCostBase(0.9f)
+public sealed class ManagerItemPrestigeUpgradeCost() : ManagerItemUpgradeCostBase(0.9f, "0%")
 {
     public override Currencies Currency => Currencies.Prestige;
 

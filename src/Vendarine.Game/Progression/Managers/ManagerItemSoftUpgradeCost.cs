@@ -1,7 +1,7 @@
 namespace Quellory;
 
 /// <summary>The deep cost cut, bought with cash.</summary>
-public sealed class ManagerItemSoftUpgradeCost() : ManagerItemUpgradeCostBase(0.001f)
+public sealed class ManagerItemSoftUpgradeCost() : ManagerItemUpgradeCostBase(0.001f, ".###%")
 {
     public override Currencies Currency => Currencies.Soft;
 

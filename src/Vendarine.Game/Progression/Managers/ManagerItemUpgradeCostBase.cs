@@ -1,13 +1,14 @@
 namespace Quellory;
 
 /// <summary>A manager who makes a company's levels cheaper.</summary>
-public abstract class ManagerItemUpgradeCostBase(float defaultFactor) : ManagerItemCompanyBase
+/// <param name="percentFormat">How the description writes the share that is saved.</param>
+public abstract class ManagerItemUpgradeCostBase(float defaultFactor, string percentFormat) : ManagerItemCompanyBase
 {
     /// <summary>What every level's price is multiplied by.</summary>
     public double m_CostFactor { private get; init; } = defaultFactor;
 
-    protected override string Description =>
-        ScriptLocalization.General_Managers.MANAGER_CHEAPER.WithCount((1 - m_CostFactor).ToString(".###%", NumExtensions.Formatter));
+    protected override string Description => ScriptLocalization.General_Managers.MANAGER_CHEAPER
+        .WithCount((1 - m_CostFactor).ToString(percentFormat, NumExtensions.Formatter));
 
     protected override void Hire()
     {

@@ -41,7 +41,7 @@ public sealed class UpgradesItemTokenProfitAll : BuyItemBase
         m_CommonSave = ProgressManager.Instance.Save;
         m_CostTxt.Text = m_Cost.ToString(NumExtensions.Formatter);
         Localize(UpdateLocalization);
-        Ladder.OnChanged.Listen(this, Refresh);
+        Ladder.OnChanged.Listen(this, OnTokenLevelChanged);
     }
 
     protected override void ShowState()
@@ -49,6 +49,8 @@ public sealed class UpgradesItemTokenProfitAll : BuyItemBase
         SetLook(isPressable: true, isGrey: false);
         Node.IsActive = IsOffered;
     }
+
+    private void OnTokenLevelChanged() => Refresh();
 
     private void UpdateLocalization() => m_DescriptionTxt.Text = ScriptLocalization.Translate("General/Megatokens/RungEffect")
         .WithNumber(Ladder.FactorByLevel(m_Level + 1))

@@ -6,6 +6,9 @@ public sealed class AchievementTab : UIPanel
     /// <summary>The screen's title, which follows the open tab.</summary>
     public required Label m_Title { private get; init; }
 
+    /// <summary>A line below the title. Its text is the scene's own.</summary>
+    public Label? m_TitleDescription { get; init; }
+
     public override void Show()
     {
         base.Show();

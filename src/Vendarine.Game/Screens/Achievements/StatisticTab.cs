@@ -8,6 +8,9 @@ public sealed class StatisticTab : UIPanel, ILocationSaveUser
     /// <summary>The screen's title, which follows the open tab.</summary>
     public required Label m_Title { private get; init; }
 
+    /// <summary>A line below the title. Its text is the scene's own.</summary>
+    public Label? m_TitleDescription { get; init; }
+
     public required Label m_CashOnHand { private get; init; }
 
     public required Label m_SessionEarnings { private get; init; }

@@ -6,8 +6,6 @@ public sealed class AdventuresScreen : UIPanelAnimated, ILocationSaveUser
     private const int EXCHANGE_TAB = 1;
     private const int GOLD_TAB = 2;
 
-    private int m_LocCounter;
-
     public required TabNavigation m_Tabs { private get; init; }
 
     /// <summary>The dot on the screen's bar button.</summary>
@@ -19,6 +17,8 @@ public sealed class AdventuresScreen : UIPanelAnimated, ILocationSaveUser
     public required IReadOnlyList<LocationLoadButton> m_LocBttns { private get; init; }
 
     public required UIPanel m_LocTab { private get; init; }
+
+    private TabDot LocationsDot => field ??= new(m_LocTab, m_LocationsIndicator);
 
     /// <summary>The screen needs nothing of the save: its tabs are handed it themselves.</summary>
     public void InitSave(LocationSave save) { }
@@ -49,15 +49,9 @@ public sealed class AdventuresScreen : UIPanelAnimated, ILocationSaveUser
 
     public void OnSpecialUpd(int bitcoins) => CheckIndicators();
 
-    /// <summary>Lights the dots when more worlds can be bought than at the last check while their tab is out of sight.</summary>
     public void CheckIndicators()
     {
-        int count = m_LocBttns.Count(button => button.IsActiveForBuy);
-        if (count == 0)
-            m_LocationsIndicator.IsActive = false;
-        else if (count > m_LocCounter && !m_LocTab.IsVisible)
-            m_LocationsIndicator.IsActive = true;
-        m_LocCounter = count;
-        m_CommonIndicator.IsActive = m_LocationsIndicator.IsActive;
+        LocationsDot.Check(m_LocBttns.Count(button => button.IsActiveForBuy));
+        m_CommonIndicator.IsActive = LocationsDot.IsOn;
     }
 }

@@ -7,15 +7,18 @@ public abstract class AdsBoosterPopup : RewardedPanel
 
     public required Button m_ContinueBttn { private get; init; }
 
-    protected LocationSave LocationSave { get; private set; } = null!;
+    /// <summary>A note about the ads, whose text is the scene's own.</summary>
+    public Label? m_AdsTxt { get; init; }
+
+    protected LocationSave m_LocationSave { get; private set; } = null!;
 
     protected static string ExtensionOffer => ScriptLocalization.General_Hud.BOOST4_DESC.WithCount(AdsBoosterSave.ADD_HOURS);
 
     public virtual void Init(LocationSave save)
     {
-        LocationSave = save;
+        m_LocationSave = save;
         m_RwPopup = Scene.Locate<TimeAddedPopup>();
-        m_ContinueBttn.Clicked.Listen(this, Hide);
+        m_ContinueBttn.Clicked.Listen(this, OnContinuePress);
         BindRewardedButton();
     }
 
@@ -51,4 +54,6 @@ public abstract class AdsBoosterPopup : RewardedPanel
     }
 
     protected abstract void UpdateTexts();
+
+    private void OnContinuePress() => Hide();
 }

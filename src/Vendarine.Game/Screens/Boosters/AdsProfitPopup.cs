@@ -16,7 +16,7 @@ public sealed class AdsProfitPopup : AdsBoosterPopup
     public required Label m_Description2Txt { private get; init; }
     public required Label m_TimeRemainTxt { private get; init; }
 
-    private AdsProfitSave Boost => LocationSave.AdsProfit;
+    private AdsProfitSave m_Save => m_LocationSave.AdsProfit;
 
     public override void Init(LocationSave save)
     {
@@ -27,14 +27,14 @@ public sealed class AdsProfitPopup : AdsBoosterPopup
 
     protected override void UpdateTexts()
     {
-        bool isRunning = Boost.AllCount != 0;
-        int factor = Calculation.CalcAdsProfitUI(LocationSave);
+        bool isRunning = m_Save.AllCount != 0;
+        int factor = Calculation.CalcAdsProfitUI(m_LocationSave);
         m_Description1Txt.Node.IsActive = !isRunning;
         m_TimeRemainTxt.Node.IsActive = isRunning;
         if (isRunning)
         {
             m_TitleTxt.Text = BOOST4_TITLE.WithCount(factor);
-            m_TimeRemainTxt.Text = TimeLeftOf(Boost);
+            m_TimeRemainTxt.Text = TimeLeftOf(m_Save);
             m_Description2Txt.Text = ExtensionOffer;
         }
         else
@@ -43,19 +43,24 @@ public sealed class AdsProfitPopup : AdsBoosterPopup
             m_Description1Txt.Text = PROFIT_DESC_2;
             m_Description2Txt.Text = PROFIT_DESC_3.WithCount($"x{factor}");
         }
-        m_WatchTxt.Text = WatchCaption(Boost.AdsCount != 0);
+        m_WatchTxt.Text = WatchCaption(m_Save.AdsCount != 0);
     }
 
     protected override void OnAdWatched(string networkName)
     {
         AdjustManager.Instance.SendRewardedX2Soft(networkName);
-        Boost.AddAds();
+        OnRwPress();
+    }
+
+    private void OnRwPress()
+    {
+        m_Save.AddAds();
         ConfirmTimeAdded();
     }
 
     private void OnGoldPress() => DiamondPurchase.ReportingShortage(m_NeedHard).Offer(() =>
     {
-        Boost.AddTotal();
+        m_Save.AddTotal();
         ConfirmTimeAdded();
     });
 }

@@ -7,13 +7,15 @@ public sealed class AdsSpeedPopup : AdsBoosterPopup
     public required Label m_Description1Txt { private get; init; }
     public required Label m_Description2Txt { private get; init; }
 
-    public int AdsCount => LocationSave.AdsSpeed.AllCount;
+    public int AdsCount => m_Save.AllCount;
+
+    private AdsSpeedSave m_Save => m_LocationSave.AdsSpeed;
 
     protected override void UpdateTexts()
     {
         bool isRunning = AdsCount != 0;
         m_Description1Txt.Node.IsActive = isRunning;
-        m_Description1Txt.Text = TimeLeftOf(LocationSave.AdsSpeed);
+        m_Description1Txt.Text = TimeLeftOf(m_Save);
         m_Description2Txt.Text = isRunning ? ExtensionOffer : ScriptLocalization.General_Hud.SPEED_MESS_1.WithCount("x2");
         m_WatchBttnTxt.Text = WatchCaption(isRunning);
     }
@@ -21,7 +23,12 @@ public sealed class AdsSpeedPopup : AdsBoosterPopup
     protected override void OnAdWatched(string networkName)
     {
         AdjustManager.Instance.SendRewardedX2Speed(networkName);
-        LocationSave.AdsSpeed.Add();
+        OnRwPress();
+    }
+
+    private void OnRwPress()
+    {
+        m_Save.Add();
         ConfirmTimeAdded();
     }
 }

@@ -18,6 +18,9 @@ public sealed class ClaimInvestorsPopup : UIPanel
     public required Button m_ClaimForHardBttn { get; init; }
     public required EarnMorePopup m_EarnMorePopup { private get; init; }
 
+    /// <summary>A way to more diamonds, for the scene to wire.</summary>
+    public Button? m_HardAddBttn { get; init; }
+
     /// <summary>The price in diamonds of the claim that keeps the world.</summary>
     public int m_NeedHard { get; init; } = 20;
 

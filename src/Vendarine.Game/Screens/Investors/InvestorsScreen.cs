@@ -17,6 +17,13 @@ public sealed class InvestorsScreen : UIPanelAnimated, ILocationSaveUser
     /// <summary>The screen's red dot.</summary>
     public required Node m_CommonIndicator { get; init; }
 
+    // The claim's controls. The screen leaves their state to the scene.
+    public Button? m_ClaimBttn { get; init; }
+    public UiGrayscaler? m_BttnGrayscaler { get; init; }
+    public Label? m_ClaimTxt { get; init; }
+    public Node? m_ActiveBttnDescription { get; init; }
+    public Node? m_InactiveBttnDescription { get; init; }
+
     /// <summary>The investors on offer.</summary>
     public double Claim { get; set; }
 

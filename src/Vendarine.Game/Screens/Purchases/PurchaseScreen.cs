@@ -9,17 +9,23 @@ public abstract class PurchaseScreen : TabbedScreen, ILocationSaveUser, IResetWo
     /// <summary>The dot on the screen's button in the bottom bar.</summary>
     public required Node m_CommonIndicator { private get; init; }
 
-    public required TabDot m_SoftDot { protected get; init; }
-    public required TabDot m_PrestigeDot { protected get; init; }
+    public required Node m_SoftIndicator { private get; init; }
+    public required Node m_PrestigeIndicator { private get; init; }
+    public required UIPanel m_SoftTab { protected get; init; }
+    public required UIPanel m_PrestigeTab { protected get; init; }
 
     protected LocationSave m_LocationSave { get; private set; } = null!;
 
-    protected virtual bool IsAnyDotOn => m_SoftDot.IsOn || m_PrestigeDot.IsOn;
+    protected virtual bool IsAnyDotOn => SoftDot.IsOn || PrestigeDot.IsOn;
+
+    private TabDot SoftDot => field ??= new(m_SoftTab, m_SoftIndicator);
+
+    private TabDot PrestigeDot => field ??= new(m_PrestigeTab, m_PrestigeIndicator);
 
     public virtual void InitSave(LocationSave save)
     {
         m_LocationSave = save;
-        m_SoftDot.WatchRows();
+        SoftDot.WatchRows();
         Host.Current.Localization.LanguageChanged.Listen(this, UpdateLocalization);
         StartRoutine(AwaitRows());
     }
@@ -27,7 +33,7 @@ public abstract class PurchaseScreen : TabbedScreen, ILocationSaveUser, IResetWo
     public override void Show()
     {
         base.Show();
-        m_SoftDot.SwitchOff();
+        SoftDot.SwitchOff();
         UpdateCommonIndicator();
         UpdateLocalization();
     }
@@ -37,14 +43,14 @@ public abstract class PurchaseScreen : TabbedScreen, ILocationSaveUser, IResetWo
 
     public void OnMoneyUpd(double value)
     {
-        CheckIndicators(m_SoftDot);
+        CheckIndicators(SoftDot);
         if (IsVisible)
             ShowMoney(value);
     }
 
     public void OnPrestigeUpd(double value)
     {
-        CheckIndicators(m_PrestigeDot);
+        CheckIndicators(PrestigeDot);
         if (IsVisible)
             ShowPrestige(value);
     }

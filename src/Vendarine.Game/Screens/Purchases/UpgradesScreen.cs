@@ -17,9 +17,12 @@ public sealed class UpgradesScreen : PurchaseScreen
     public required Button m_BitcoinCurrencyButton { private get; init; }
     public required AdventuresScreen m_AdventuresScreen { private get; init; }
     public required DownHudBttn m_AdvDownBttn { private get; init; }
-    public required TabDot m_TokensDot { private get; init; }
+    public required Node m_TokenIndicator { private get; init; }
+    public required UIPanel m_TokensTab { private get; init; }
 
-    protected override bool IsAnyDotOn => base.IsAnyDotOn || m_TokensDot.IsOn;
+    protected override bool IsAnyDotOn => base.IsAnyDotOn || TokensDot.IsOn;
+
+    private TabDot TokensDot => field ??= new(m_TokensTab, m_TokenIndicator);
 
     public override void InitSave(LocationSave save)
     {
@@ -59,8 +62,8 @@ public sealed class UpgradesScreen : PurchaseScreen
 
     protected override void OnRowsReady()
     {
-        m_SoftFastBuyItem.Init(m_SoftDot.Tab.Node.FindAll<UpgradesItemBase>(includeInactive: true), m_LocationSave);
-        m_PrestigeFastBuyItem.Init(m_PrestigeDot.Tab.Node.FindAll<UpgradesItemBase>(includeInactive: true), m_LocationSave);
+        m_SoftFastBuyItem.Init(m_SoftTab.Node.FindAll<UpgradesItemBase>(includeInactive: true), m_LocationSave);
+        m_PrestigeFastBuyItem.Init(m_PrestigeTab.Node.FindAll<UpgradesItemBase>(includeInactive: true), m_LocationSave);
         base.OnRowsReady();
     }
 
@@ -96,7 +99,7 @@ public sealed class UpgradesScreen : PurchaseScreen
 
     private void ShowCounter(Label counter, int value)
     {
-        CheckIndicators(m_TokensDot);
+        CheckIndicators(TokensDot);
         counter.Text = value.ToString(NumExtensions.Formatter);
     }
 }

@@ -47,7 +47,9 @@ public abstract class AdsBooster : Component, ILocationSaveUser
     {
         while (true)
         {
-            boost.CheckAdsCooldownExpired();
+            // An idle boost has nothing to expire, and asking would have it announce a change every second.
+            if (boost.AllCount > 0)
+                boost.CheckAdsCooldownExpired();
             var left = boost.TimeToEnd;
             if (boost.AllCount > 0 && left <= TimeSpan.Zero)
                 boost.StopTimer();

@@ -6,8 +6,8 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
     public static readonly TimeSpan PRODUCTION_OFFER_DURATION = TimeSpan.FromHours(2);
     public static readonly TimeSpan DEVELOPMENT_OFFER_DURATION = TimeSpan.FromMinutes(2);
 
-    // By gift type; the upper bound is never drawn.
-    private static readonly (int Min, int Max)[] s_Sizes = [(2, 4), (2, 4), (1, 3)];
+    // The sizes by gift type; the upper bound is never drawn.
+    private readonly (int Min, int Max)[] m_Gifts = [(2, 4), (2, 4), (1, 3)];
 
     public enum GiftType
     {
@@ -28,11 +28,11 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
     /// <summary>How long the current gift has been on offer.</summary>
     public TimeSpan LastTime => SharedServices.TimeNow - Save.StartTime.Value;
 
-    public TimeSpan TimeToEnd => OfferDuration - LastTime;
+    public TimeSpan TimeToEnd => m_OfferDuration - LastTime;
 
     private static FreeGiftSave Save => ProgressManager.Instance.Save.FreeGift;
 
-    private static TimeSpan OfferDuration => SettingsHolder.IsDebugMode ? DEVELOPMENT_OFFER_DURATION : PRODUCTION_OFFER_DURATION;
+    private static TimeSpan m_OfferDuration => SettingsHolder.IsDebugMode ? DEVELOPMENT_OFFER_DURATION : PRODUCTION_OFFER_DURATION;
 
     /// <summary>Grants a gift and marks the current one as taken. An unknown type does nothing.</summary>
     public void Use(int giftType, int giftSize)
@@ -69,10 +69,18 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
         StartRoutine(Tick());
     }
 
-    private static void GetNewGift()
+    private void CheckCurrent()
     {
-        Save.GiftType.Set(RandomExtensions.RandomIntNoRepeat(0, s_Sizes.Length, Save.GiftType.Value));
-        var (min, max) = s_Sizes[Save.GiftType.Value];
+        if (LastTime < m_OfferDuration)
+            return;
+        GetNewGift();
+        Save.ResetTimer();
+    }
+
+    private void GetNewGift()
+    {
+        Save.GiftType.Set(RandomExtensions.RandomIntNoRepeat(0, m_Gifts.Length, Save.GiftType.Value));
+        var (min, max) = m_Gifts[Save.GiftType.Value];
         Save.GiftSize.Set(RandomExtensions.RandomIntNoRepeat(min, max, Save.GiftSize.Value));
     }
 
@@ -80,11 +88,7 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
     {
         while (true)
         {
-            if (LastTime >= OfferDuration)
-            {
-                GetNewGift();
-                Save.ResetTimer();
-            }
+            CheckCurrent();
             OnOfferTimerChanged.Raise(TimeToEnd);
             yield return Wait.RealSeconds(1);
         }

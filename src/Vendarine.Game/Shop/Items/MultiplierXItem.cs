@@ -7,6 +7,9 @@ public sealed class MultiplierXItem : StockedShopItem
 {
     public MultiplierXSave.Type Type { get; init; } = MultiplierXSave.Type.x3;
 
+    /// <summary>What a multiplier does. Its text is the scene's own.</summary>
+    public Label? m_DescriptionText { get; init; }
+
     protected override void Init()
     {
         m_ItemName = $"{Type} Multiplier";

@@ -3,6 +3,9 @@ namespace Quellory;
 /// <summary>Applies one more speed-up to its world.</summary>
 public sealed class SpeedUpItem : StockedShopItem
 {
+    /// <summary>What a speed-up does. Its text is the scene's own.</summary>
+    public Label? m_Description { get; init; }
+
     protected override void Init()
     {
         m_ItemName = "Speed Up";

@@ -37,6 +37,23 @@ public sealed class WorldSwitchTests : IDisposable
         Assert.True(m_Game.Shows(CompanyCatalog.Of(world)[0].CompanyDescription));
     }
 
+    [Fact]
+    public void TheWorldsDot_WhenChecked_ShowsThatAWorldCanBeBought()
+    {
+        var dot = m_Game.Stage.Root.Subtree().OfType<BottomBar>().Single().Worlds.Dot;
+        var screen = m_Game.Find<AdventuresScreen>();
+        var price = WorldPrice.Of(LocationName.OwnBusiness);
+        Give(price.Currency, price.Amount.Value);
+        Assert.False(dot.IsActive);
+
+        screen.CheckIndicators();
+        Assert.True(dot.IsActive);
+
+        Give(price.Currency, 0);
+        screen.CheckIndicators();
+        Assert.False(dot.IsActive);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,15 +1,13 @@
 namespace Quellory.UI;
 
 /// <summary>
-/// The red dot of a tab. It lights when more of the rows that it watches can be bought than at the last check while the tab is
-/// out of sight, and goes out when none can.
+/// The red dot of a tab. It lights when more can be bought there than at the last check while the tab is out of sight,
+/// and goes out when nothing can.
 /// </summary>
 public sealed class TabDot(UIPanel tab, Node indicator)
 {
     private BuyItemBase[] m_Items = [];
     private int m_Counter;
-
-    public UIPanel Tab => tab;
 
     public bool IsOn => indicator.IsActive;
 
@@ -24,6 +22,12 @@ public sealed class TabDot(UIPanel tab, Node indicator)
             if (item.IsActive && !item.IsBought)
                 count++;
         }
+        Check(count);
+    }
+
+    /// <summary>For a tab without rows, whose screen counts what can be bought.</summary>
+    public void Check(int count)
+    {
         if (count == 0)
             SwitchOff();
         else if (count > m_Counter && !tab.IsVisible)
