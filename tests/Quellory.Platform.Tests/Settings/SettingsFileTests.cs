@@ -15,6 +15,9 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(
             new DisplaySettings { Surface = SurfaceKind.Cpu },
             Load("\uFEFF{ \"display\": { /* no card here */ \"surface\": \"cpu\" } }").Display);
+        Assert.Equal(
+            new ConnectionSettings { QualityUrl = "https://probe.example/trace" },
+            Load("""{ "connection": { "qualityUrl": "https://probe.example/trace" } }""").Connection);
     }
 
     [Theory]
@@ -27,6 +30,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "display": null }""", "\"display\" cannot have this value")]
     [InlineData("""{ "display": { "scale": 1, "scale": 2 } }""", "\"display.scale\" is given twice")]
     [InlineData("""{ "display": { "scale": 0 } }""", "\"display.scale\" must be between")]
+    [InlineData("""{ "connection": { "qualityUrl": "probe.example" } }""", "\"connection.qualityUrl\" must be an address")]
     public void AFaultIsNamedInOneLineWithTheFile(string json, string fault)
     {
         string message = Assert.Throws<StartupException>(() => Load(json)).Message;
