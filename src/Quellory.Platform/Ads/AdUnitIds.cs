@@ -1,12 +1,12 @@
 namespace Quellory.Platform;
 
-/// <summary>A unit whose id is empty is never loaded or shown.</summary>
+/// <summary>The account's ad units. One that is not named keeps the game's own id; one with an empty id is never loaded.</summary>
 public sealed record AdUnitIds
 {
-    public string Banner { get; init; } = "banner";
-    public string Rectangle { get; init; } = "rectangle";
-    public string Interstitial { get; init; } = "interstitial";
-    public string InterstitialHighCpm { get; init; } = "interstitial-high";
-    public string Rewarded { get; init; } = "rewarded";
-    public string RewardedHighCpm { get; init; } = "rewarded-high";
+    public string? Banner { get; init; }
+    public string? Rectangle { get; init; }
+    public string? Interstitial { get; init; }
+    public string? InterstitialHighCpm { get; init; }
+    public string? Rewarded { get; init; }
+    public string? RewardedHighCpm { get; init; }
 }

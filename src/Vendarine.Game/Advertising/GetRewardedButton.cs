@@ -103,11 +103,13 @@ public sealed class GetRewardedButton : Component
         m_Timestamp = Host.Current.Device.LocalNow;
         bool isReady = Ads.IsRewardedAdReady();
         Log.Info($"Try to show ad. IsRewardedReady: {isReady}");
+
+        // A wait left from an earlier click would open a second ad when it ends.
         StopWaitToLoadRoutine();
         if (isReady)
             ShowRewardedAd();
         else
-            m_WaitToLoadAdClickRoutine = StartRoutine(WaitToLoadByClick());
+            StartWaitToLoadRoutine();
     }
 
     // A clock that was set back must not block the button until it has caught up.
@@ -125,6 +127,8 @@ public sealed class GetRewardedButton : Component
         Lock();
         HideOverlayScreen();
     }
+
+    private void StartWaitToLoadRoutine() => m_WaitToLoadAdClickRoutine = StartRoutine(WaitToLoadByClick());
 
     private IEnumerator<Wait> WaitToLoadByClick()
     {
@@ -148,8 +152,7 @@ public sealed class GetRewardedButton : Component
 
     private void ShowOverlayScreen()
     {
-        StopWaitToOverlayRoutine();
-        m_OverlayRoutine = After(m_WaitToHideDuration, HideOverlayScreen);
+        StartWaitToHideOverlay();
         m_WaitScreen.ShowAdWait();
     }
 
@@ -157,6 +160,18 @@ public sealed class GetRewardedButton : Component
     {
         StopWaitToOverlayRoutine();
         m_WaitScreen.Hide();
+    }
+
+    private void StartWaitToHideOverlay()
+    {
+        StopWaitToOverlayRoutine();
+        m_OverlayRoutine = StartRoutine(WaitToHideOverlay());
+    }
+
+    private IEnumerator<Wait> WaitToHideOverlay()
+    {
+        yield return Wait.Seconds(m_WaitToHideDuration);
+        HideOverlayScreen();
     }
 
     private void StopWaitToOverlayRoutine()

@@ -79,7 +79,7 @@ public sealed class AdLoadingTests
         settings.Fails = true;
 
         Ads.ShowRewardedAd();
-        Assert.True(game.Run(1).HasLogged("Rewarded ad failed to load: rewarded-high"));
+        Assert.True(game.Run(1).HasLogged($"Rewarded ad failed to load: {Ads.RewardedHighCpmAdUnitId}"));
         Assert.Equal(0, failures);
 
         Ads.ShowRewardedAd();
@@ -91,9 +91,10 @@ public sealed class AdLoadingTests
     [Fact]
     public void AUnitWithoutAnIdLeavesTheOtherToServeAlone()
     {
-        using var game = Start(new() { Units = new() { RewardedHighCpm = "" } }).Run(1);
+        using var game = Start(new() { Units = new() { Rewarded = "ours", RewardedHighCpm = "" } }).Run(1);
 
         Assert.True(Ads.ShowRewardedAd());
+        Assert.True(game.AwaitAd().HasLogged("Rewarded ad displayed: ours"));
         Assert.True(game.HasLogged("High CPM rewarded ad ID is null or empty. Cannot load."));
         Assert.False(game.HasLogged("Loading High CPM rewarded ad"));
     }

@@ -37,7 +37,7 @@ public sealed class HouseAdTests
 
         Ads.ShowBanner(ApplovinAdManager.BannerPosition.Top);
         Ads.ShowMRect();
-        Assert.True(game.Tap(banner).HasLogged("Banner ad clicked: banner") && rectangle.IsShown);
+        Assert.True(game.Tap(banner).HasLogged($"Banner ad clicked: {Ads.BannerAdUnitId}") && rectangle.IsShown);
         Assert.Equal((0, GameContent.CanvasSize.X), (banner.Rect.Y, banner.Rect.Width));
 
         Ads.HideBanner();
@@ -55,7 +55,7 @@ public sealed class HouseAdTests
 
         Ads.ShowMediationDebugger();
 
-        Assert.Equal(isDevelopmentBuild, game.Run(1).Shows("rewarded-high"));
+        Assert.Equal(isDevelopmentBuild, game.Run(1).Shows(Ads.RewardedHighCpmAdUnitId));
         Assert.False(game.Shows("hush") || game.HasLogged("hush"));
     }
 }

@@ -5,7 +5,7 @@ namespace Vendarine.Game.Tests;
 public sealed class RewardedButtonTests
 {
     private readonly List<string> m_Heard = [];
-    private readonly AdSettings m_Settings = new();
+    private readonly AdSettings m_Settings = new() { Units = new() { RewardedHighCpm = "rewarded-high" } };
     private RewardedButtonView m_Linked = null!;
     private RewardedButtonView m_Other = null!;
 
@@ -97,6 +97,33 @@ public sealed class RewardedButtonTests
     }
 
     [Fact]
+    public void AClickThatNoAdAnswersGivesUpAfterFiveSeconds()
+    {
+        using var game = Start(isReady: false);
+        m_Linked.Button.Interactable = true;
+
+        game.Tap(m_Linked).Run(4.8);
+        Assert.True(IsWaiting && m_Heard.Count == 0);
+        game.Run(0.3);
+
+        Assert.Equal(["failed"], m_Heard);
+        Assert.True(m_Linked.Grayscaler.IsGrey && !IsWaiting && !game.CanTap(m_Linked));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithAdvertisingDisabledOnlyADevelopmentBuildGrantsWithoutAnAd(bool isDevelopmentBuild)
+    {
+        using var game = Start(isDevelopmentBuild: isDevelopmentBuild, disablesAds: true);
+
+        game.Tap(m_Linked).Run(1);
+
+        Assert.Equal(isDevelopmentBuild ? ["reward from "] : [], m_Heard);
+        Assert.Equal(!isDevelopmentBuild, game.ShowsAd());
+    }
+
+    [Fact]
     public void AQuickSecondClickIsIgnoredButAClockSetBackBlocksNothing()
     {
         using var game = Start();
@@ -108,9 +135,10 @@ public sealed class RewardedButtonTests
         Assert.Equal(2, game.Tap(m_Linked).CountLogged("IsRewardedReady"));
     }
 
-    private HeadlessGame Start(bool isReady = true)
+    private HeadlessGame Start(bool isReady = true, bool isDevelopmentBuild = false, bool disablesAds = false)
     {
-        var game = ServiceBench.Start(new() { Settings = new() { Ads = m_Settings } }, Saves.AfterTutorial, () => new Node
+        var options = new HeadlessOptions { IsDevelopmentBuild = isDevelopmentBuild, Settings = new() { Ads = m_Settings } };
+        var game = ServiceBench.Start(options, Saves.AfterTutorial, disablesAds, () => new Node
         {
             (m_Linked = new RewardedButtonView(place: Place.Top(100, 70))),
             (m_Other = new RewardedButtonView(place: Place.Top(200, 70))),

@@ -44,6 +44,22 @@ public sealed class TieredAdTests
     }
 
     [Fact]
+    public void WithAdvertisingDisabledAnActionAndAShowSucceedAtOnce()
+    {
+        using var game = Start(disablesAds: true);
+        Execute("free");
+        Controller.InitSdk();
+        game.Run(1);
+        Controller.RewardedCompleteEvent!.ListenForever(isCompleted => m_Heard.Add($"{isCompleted}"));
+        Controller.ShowStubBack();
+
+        Assert.True(Controller.ShowRewarded(CPMType.simple));
+
+        Assert.Equal(["free done", "True"], m_Heard);
+        Assert.False(IsWaiting || Controller.AdsInProcess || game.Run(1).ShowsAd());
+    }
+
+    [Fact]
     public void APairWhoseUnitsBothFailRetriesOnceEveryFiveSecondsUntilItIsDisposed()
     {
         m_Settings.Ads.Fails = true;
@@ -76,9 +92,10 @@ public sealed class TieredAdTests
         Assert.True(pair.IsReady(CPMType.simple));
     }
 
-    private HeadlessGame Start()
+    private HeadlessGame Start(bool disablesAds = false)
     {
-        var game = ServiceBench.Start(new() { Settings = m_Settings }, null, () => new Node { new ApplovinAdvertisementController() });
+        var options = new HeadlessOptions { Settings = m_Settings, IsDevelopmentBuild = disablesAds };
+        var game = ServiceBench.Start(options, null, disablesAds, () => new Node { new ApplovinAdvertisementController() });
         AdjustManager.Instance.InitializeAdjust(umpAvailable: false, iosTrackingStatus: true);
         m_Executor = new RewardedActionExecutor(InternetConnectionQualityChecker.Instance, Controller);
         return game;

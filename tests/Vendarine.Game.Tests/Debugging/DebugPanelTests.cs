@@ -70,6 +70,6 @@ public sealed class DebugPanelTests
         Assert.Equal("###Crashlitics: Test exception, please ignore!", Assert.Single(game.Uncaught).Message);
         Assert.Single(game.Device.Crashes);
         Assert.Equal(2, game.Journal(LocalCrashReporter.FileName, "fatal").Count);
-        Assert.True(game.Shows(game.Options.Settings.Ads.Units.Rewarded));
+        Assert.True(game.Shows(ApplovinAdManager.Instance.RewardedAdUnitId));
     }
 }

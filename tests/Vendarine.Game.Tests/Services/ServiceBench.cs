@@ -8,7 +8,10 @@ namespace Vendarine.Game.Tests;
 internal static class ServiceBench
 {
     public static HeadlessGame Start(HeadlessOptions? options = null, Save? save = null, params Func<Node>[] extras) =>
-        HeadlessGame.Start(save, (options ?? new HeadlessOptions()) with { Scene = () => [.. Services(), .. extras.Select(x => x())] });
+        Start(options ?? new HeadlessOptions(), save, disablesAds: false, extras);
+
+    public static HeadlessGame Start(HeadlessOptions options, Save? save, bool disablesAds, params Func<Node>[] extras) =>
+        HeadlessGame.Start(save, options with { Scene = () => [.. Services(disablesAds), .. extras.Select(x => x())] });
 
     /// <summary>Starts attribution and the ads, and waits for the first loads.</summary>
     public static HeadlessGame StartAds(this HeadlessGame game)
@@ -50,11 +53,11 @@ internal static class ServiceBench
         game.Step().Journal(LocalAttributionService.FileName, "event")
             .Select(sent => string.Join(", ", sent["callbackParameters"]!.AsObject().Select(pair => $"{pair.Key}={pair.Value}")));
 
-    private static IEnumerable<Node> Services() =>
+    private static IEnumerable<Node> Services(bool disablesAds) =>
     [
         new Node
         {
-            new SettingsHolder(),
+            new SettingsHolder { m_DisableAdvertising = disablesAds },
             new ProgressManager(),
             new InternetConnectionQualityChecker(),
             new AdjustManager(),

@@ -19,8 +19,8 @@ public sealed class AdDebuggerView : ServicePopup, IAdDebuggerView
         m_Facts.Add(facts.Select(fact => new Node(Place.Height(38))
         {
             new Box(Palette.Well, 10),
-            new Label(TextStyles.Detail, fact.Name) { Align = Alignment.Start }.At(Place.Fill.Inset(14, 0, 150, 0)),
-            new Label(TextStyles.Note, fact.State) { Align = Alignment.End }.At(Place.Right(14, 130)),
+            new Label(TextStyles.Detail, fact.Name) { Align = Alignment.Start }.At(Place.Fill.Inset(14, 0, 100, 0)),
+            new Label(TextStyles.Note, fact.State) { Align = Alignment.End }.At(Place.Right(14, 82)),
         }));
         IsActive = true;
     }

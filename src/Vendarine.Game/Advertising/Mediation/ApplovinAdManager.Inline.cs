@@ -2,6 +2,8 @@ public sealed partial class ApplovinAdManager
 {
     private bool _bannerLoaded;
     private bool _mrectLoaded;
+    private bool _isBannerVisible;
+    private bool _isMRectVisible;
 
     public enum BannerPosition
     {
@@ -19,11 +21,9 @@ public sealed partial class ApplovinAdManager
     public Signal OnBannerLoaded { get; } = new();
     public Signal OnBannerFailed { get; } = new();
 
-    public string BannerAdUnitId => UnitIds.Banner;
-    public string MrectAdUnitId => UnitIds.Rectangle;
+    public bool IsBannerVisible => _isBannerVisible;
 
-    public bool IsBannerVisible { get; private set; }
-    public bool IsMRectVisible { get; private set; }
+    public bool IsMRectVisible => _isMRectVisible;
 
     public static AdPosition ConvertBannerPosition(BannerPosition position) => position switch
     {
@@ -62,7 +62,7 @@ public sealed partial class ApplovinAdManager
         if (position is { } place)
             Service.Banners.Move(BannerAdUnitId, ConvertBannerPosition(place));
         Service.Banners.Show(BannerAdUnitId);
-        IsBannerVisible = true;
+        _isBannerVisible = true;
     }
 
     public void HideBanner()
@@ -70,7 +70,7 @@ public sealed partial class ApplovinAdManager
         if (!_sdkInitialized || !_bannerLoaded)
             return;
         Service.Banners.Hide(BannerAdUnitId);
-        IsBannerVisible = false;
+        _isBannerVisible = false;
         AdLog.Info("Banner ad hidden");
     }
 
@@ -79,7 +79,7 @@ public sealed partial class ApplovinAdManager
         if (!_sdkInitialized)
             return;
         Service.Banners.Destroy(BannerAdUnitId);
-        _bannerLoaded = IsBannerVisible = false;
+        _bannerLoaded = _isBannerVisible = false;
         AdLog.Info("Banner ad destroyed");
     }
 
@@ -104,7 +104,7 @@ public sealed partial class ApplovinAdManager
         }
 
         Service.Rectangles.Show(MrectAdUnitId);
-        IsMRectVisible = true;
+        _isMRectVisible = true;
         AdLog.Info("MRECT ad shown");
     }
 
@@ -113,7 +113,7 @@ public sealed partial class ApplovinAdManager
         if (!_sdkInitialized || !_mrectLoaded)
             return;
         Service.Rectangles.Hide(MrectAdUnitId);
-        IsMRectVisible = false;
+        _isMRectVisible = false;
         AdLog.Info("MRECT ad hidden");
     }
 
@@ -122,7 +122,7 @@ public sealed partial class ApplovinAdManager
         if (!_sdkInitialized)
             return;
         Service.Rectangles.Destroy(MrectAdUnitId);
-        _mrectLoaded = IsMRectVisible = false;
+        _mrectLoaded = _isMRectVisible = false;
         AdLog.Info("MRECT ad destroyed");
     }
 

@@ -14,9 +14,6 @@ public sealed partial class ApplovinAdManager
 
     public Signal OnInterstitialFailedDisplay { get; } = new();
 
-    public string InterstitialAdUnitId => UnitIds.Interstitial;
-    public string InterstitialHighCpmAdUnitId => UnitIds.InterstitialHighCpm;
-
     private AdUnit StandardInterstitial =>
         field ??= new(this, Service.Interstitials, InterstitialAdUnitId, AdUnitTexts.StandardInterstitial);
 

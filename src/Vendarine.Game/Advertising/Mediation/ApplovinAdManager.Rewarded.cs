@@ -22,9 +22,6 @@ public sealed partial class ApplovinAdManager
     public Signal<(string Label, double Amount)> OnRewardGranted { get; } = new();
     public Signal OnRewardedClosed { get; } = new();
 
-    public string RewardedAdUnitId => UnitIds.Rewarded;
-    public string RewardedHighCpmAdUnitId => UnitIds.RewardedHighCpm;
-
     private AdUnit StandardRewarded =>
         field ??= new(this, Service.Rewarded, RewardedAdUnitId, AdUnitTexts.StandardRewarded, LoadWatchdogSeconds);
 

@@ -16,8 +16,6 @@ public sealed partial class ApplovinAdManager : SingletonBehaviour<ApplovinAdMan
 
     private static IAdService Service => Host.Current.Ads;
 
-    private static AdUnitIds UnitIds => Host.Current.Settings.Ads.Units;
-
     public void InitializeApplovin()
     {
         if (_sdkInitialized)
