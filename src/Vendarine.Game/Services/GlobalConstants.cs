@@ -9,10 +9,6 @@ public static class GlobalConstants
 
     public static string SUPPORT_EMAIL => Links.SupportEmail;
 
-    public static string PRIVACY_POLICY_URL => Links.PrivacyPolicyUrl;
-
-    public static string TERMS_USE_URL => Links.TermsOfUseUrl;
-
     private static LinkSettings Links => Host.Current.Settings.Links;
 
     public static string GetCurrentPlatformAppUrl() => APP_PLAY_MARKET_URL;

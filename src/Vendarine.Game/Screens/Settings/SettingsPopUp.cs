@@ -6,9 +6,9 @@ public sealed partial class SettingsPopUp : WindowBase
     private ResetWorldPopup? m_ResetWorldPopup;
     private SettingsHolder m_Settings = null!;
 
-    public static string PRIVACY_POLICY_URL => GlobalConstants.PRIVACY_POLICY_URL;
+    public static string PRIVACY_POLICY_URL => Host.Current.Settings.Links.PrivacyPolicyUrl;
 
-    public static string TERMS_USE_URL => GlobalConstants.TERMS_USE_URL;
+    public static string TERMS_USE_URL => Host.Current.Settings.Links.TermsOfUseUrl;
 
     public required Toggle m_MusicSwitch { private get; init; }
     public required Toggle m_SoundSwitch { private get; init; }

@@ -19,8 +19,8 @@ public sealed class GDPRPopup : UIPanel
     private static void OnLinkClick(string key)
     {
         if (key == PRIVACY_KEY)
-            Host.Current.Device.OpenUrl(GlobalConstants.PRIVACY_POLICY_URL);
+            Host.Current.Device.OpenUrl(SettingsPopUp.PRIVACY_POLICY_URL);
         else if (key == TERMS_KEY)
-            Host.Current.Device.OpenUrl(GlobalConstants.TERMS_USE_URL);
+            Host.Current.Device.OpenUrl(SettingsPopUp.TERMS_USE_URL);
     }
 }

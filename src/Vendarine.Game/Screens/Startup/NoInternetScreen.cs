@@ -9,6 +9,9 @@ public sealed class NoInternetScreen : WindowBase
     private Node m_BttnText = null!;
     private InternetConnectionQualityChecker m_InternetChecker = null!;
 
+    /// <summary>Has no effect: the monitor keeps its own interval.</summary>
+    public int CheckInterval { get; init; } = 10;
+
     public required Button m_Bttn { private get; init; }
 
     /// <summary>Shown in place of the button's text while a retry runs.</summary>

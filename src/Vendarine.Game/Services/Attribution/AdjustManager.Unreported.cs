@@ -1,6 +1,6 @@
 namespace Quellory.Analytycs;
 
-// The moments of play that the game marks but, on purpose, does not report: only ads are sent to attribution.
+// The moments of play that could be reported and, on purpose, are not: only ads are sent to attribution.
 public sealed partial class AdjustManager
 {
     public void SendPurchaseGet(string productId, string orderId, string reward) { }

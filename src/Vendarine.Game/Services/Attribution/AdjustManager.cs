@@ -48,6 +48,15 @@ public sealed partial class AdjustManager : SingletonBehaviour<AdjustManager>
             AdPersonalization: purposes is ['1', '1', _, '1', ..], AdUserData: purposes is ['1', ..], AdjustConsent: true);
     }
 
+    public void OnInitialized()
+    {
+        if (!m_IsInit)
+            return;
+
+        Service.GetVersion(version => Log.Info($"{LogPrefix}Sdk version: {version}"));
+        Service.GetAttribution(attribution => Log.Info($"{LogPrefix}Attribution: {attribution}"));
+    }
+
     public int GetCurrentLocation() => (int)ProgressManager.Instance.CurrentLocation + 1;
 
     public int GetCurrentPrestige() => ProgressManager.Instance.GetCurrentLocationSave().TotalResets.Value;
@@ -73,12 +82,6 @@ public sealed partial class AdjustManager : SingletonBehaviour<AdjustManager>
         Log.Error($"{LogPrefix}GOOGLE DMA: EEA: {eea}, AD PERSONALIZATION: {personalization}, AD USER DATA: {userData}");
 
         static string Flag(bool isSet) => isSet ? "1" : "0";
-    }
-
-    private static void OnInitialized()
-    {
-        Service.GetVersion(version => Log.Info($"{LogPrefix}Sdk version: {version}"));
-        Service.GetAttribution(attribution => Log.Info($"{LogPrefix}Attribution: {attribution}"));
     }
 
     private AttributionConfig CreateConfig() => new()

@@ -3,11 +3,11 @@ namespace Quellory;
 /// <summary>Fits the camera on its node, once, so that the designed width stays in view on a screen of another shape.</summary>
 public sealed class CameraConstantWidth : Component
 {
-    private Camera m_Camera = null!;
-    private float m_InitialSize;
-    private float m_TargetAspect;
-    private float m_InitialFov;
-    private float m_HorizontalFov = 120;
+    private Camera componentCamera = null!;
+    private float initialSize;
+    private float targetAspect;
+    private float initialFov;
+    private float horizontalFov = 120;
 
     /// <summary>The designed shape, width by height.</summary>
     public Vector2 AspectRatio { get; init; } = new(9, 18);
@@ -24,19 +24,20 @@ public sealed class CameraConstantWidth : Component
     public void Refresh()
     {
         float blend = Math.Clamp(WidthOrHeight, 0, 1);
-        if (m_Camera.IsOrthographic)
-            m_Camera.OrthographicSize = float.Lerp(m_InitialSize * m_TargetAspect / m_Camera.Aspect, m_InitialSize, blend);
+        float aspect = componentCamera.Aspect;
+        if (componentCamera.IsOrthographic)
+            componentCamera.OrthographicSize = float.Lerp(initialSize * targetAspect / aspect, initialSize, blend);
         else
-            m_Camera.FieldOfView = float.Lerp(CalcVerticalFov(m_HorizontalFov, m_Camera.Aspect), m_InitialFov, blend);
+            componentCamera.FieldOfView = float.Lerp(CalcVerticalFov(horizontalFov, aspect), initialFov, blend);
     }
 
     protected override void OnStart()
     {
-        m_Camera = Node.Require<Camera>();
-        m_InitialSize = m_Camera.OrthographicSize;
-        m_TargetAspect = AspectRatio.X / AspectRatio.Y;
-        m_InitialFov = m_Camera.FieldOfView;
-        m_HorizontalFov = CalcVerticalFov(m_InitialFov, 1 / m_TargetAspect);
+        componentCamera = Node.Require<Camera>();
+        initialSize = componentCamera.OrthographicSize;
+        targetAspect = AspectRatio.X / AspectRatio.Y;
+        initialFov = componentCamera.FieldOfView;
+        horizontalFov = CalcVerticalFov(initialFov, 1 / targetAspect);
         Refresh();
     }
 }

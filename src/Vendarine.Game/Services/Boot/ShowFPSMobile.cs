@@ -3,13 +3,13 @@ namespace Quellory;
 /// <summary>Sets up how frames are shown and, in a development build only, counts them.</summary>
 public sealed class ShowFPSMobile : Component
 {
-    private const double SampleSeconds = 0.5;
-
     /// <summary>The line that was shown last.</summary>
     public string fps { get; private set; } = "";
 
     /// <summary>A release needs none.</summary>
     public Label? m_Text { private get; init; }
+
+    private static Wait waitForFrequency => Wait.RealSeconds(0.5);
 
     protected override void OnCreate()
     {
@@ -26,7 +26,7 @@ public sealed class ShowFPSMobile : Component
         while (true)
         {
             var (frames, time) = (GameTime.FrameCount, GameTime.Real);
-            yield return Wait.RealSeconds(SampleSeconds);
+            yield return waitForFrequency;
             fps = $"FPS: {Math.Round((GameTime.FrameCount - frames) / (GameTime.Real - time), MidpointRounding.ToEven)}";
             m_Text?.Text = fps;
         }

@@ -22,7 +22,7 @@ public sealed class FirebaseABTesting : IResetable
     public FirebaseABTesting(string currentExperimentGDID, ABConfig defaultConfig, ABTestDebugCheat? debugCheat)
     {
         m_ExperimentGDID = currentExperimentGDID;
-        m_CurrentConfig = DefaultConfig = defaultConfig;
+        m_CurrentConfig = m_DefaultConfig = defaultConfig;
         foreach (var config in Stage.Current.Assets.LoadAll<ABConfig>(EXPERIMENTS_FOLDER))
         {
             config.Init();
@@ -35,7 +35,7 @@ public sealed class FirebaseABTesting : IResetable
 
     public Signal<ABConfig> OnExperimentUpdated { get; } = new();
 
-    public ABConfig DefaultConfig { get; }
+    public ABConfig m_DefaultConfig { get; }
 
     public ABConfig ActiveConfig
     {

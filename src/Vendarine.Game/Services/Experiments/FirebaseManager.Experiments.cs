@@ -10,7 +10,7 @@ public sealed partial class FirebaseManager
     public string m_CurrentExperimentGDID { get; init; } = FirebaseABTesting.NONE;
     public ABConfig? m_DefaultABConfig { get; init; }
 
-    public ABConfig ActiveConfig => ABTest.ActiveConfig;
+    public ABConfig ActiveConfig { get => ABTest.ActiveConfig; set => ABTest.ActiveConfig = value; }
 
     public Signal<ABConfig> OnExperimentUpdated => ABTest.OnExperimentUpdated;
 

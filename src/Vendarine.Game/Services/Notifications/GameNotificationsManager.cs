@@ -15,7 +15,7 @@ public sealed class GameNotificationsManager : SingletonBehaviour<GameNotificati
     public static readonly TimeSpan MinimumNotificationTime = TimeSpan.FromSeconds(2);
 
     private readonly List<PendingNotification> m_Pending = [];
-    private bool m_InForeground = true;
+    private bool inForeground = true;
 
     public Signal OnAllNotificationsCanceledEvent { get; } = new();
 
@@ -126,7 +126,7 @@ public sealed class GameNotificationsManager : SingletonBehaviour<GameNotificati
         if (!Initialized)
             return;
 
-        m_InForeground = hasFocus;
+        inForeground = hasFocus;
         if (hasFocus)
             OnForegrounding();
         else
@@ -136,7 +136,7 @@ public sealed class GameNotificationsManager : SingletonBehaviour<GameNotificati
     protected override void OnDestroy()
     {
         (Platform as IDisposable)?.Dispose();
-        m_InForeground = false;
+        inForeground = false;
     }
 
     private void OnForegrounding()
@@ -204,7 +204,7 @@ public sealed class GameNotificationsManager : SingletonBehaviour<GameNotificati
 
     private void OnNotificationReceived(IGameNotification delivered)
     {
-        if (!m_InForeground || FindPending(delivered.Id) is not { } pending)
+        if (!inForeground || FindPending(delivered.Id) is not { } pending)
             return;
         LocalNotificationDelivered.Raise(pending);
         m_Pending.Remove(pending);

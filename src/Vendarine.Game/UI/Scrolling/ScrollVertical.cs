@@ -6,12 +6,13 @@ namespace Quellory.UI;
 /// </summary>
 public sealed class ScrollVertical : Component, IDragHandler, IScrollView, ILatePerFrame
 {
-    private readonly List<Vector2> m_DragCoordinates = [];
-    private readonly List<float> m_Offsets = [];
-    private Camera m_MainCamera = null!;
-    private Rect m_ViewportOld;
-    private Rect m_ContentOld;
-    private float m_Velocity;
+    private readonly List<Vector2> dragCoordinates = [];
+    private readonly List<float> offsets = [];
+    private Camera mainCamera = null!;
+    private Node canvasRect = null!;
+    private Rect viewportOld;
+    private Rect contentOld;
+    private float velocity;
 
     public required Node viewport { get; init; }
 
@@ -54,57 +55,61 @@ public sealed class ScrollVertical : Component, IDragHandler, IScrollView, ILate
 
     public void JumpTo(float position)
     {
-        m_Velocity = 0;
+        velocity = 0;
         MoveBy(position - Position);
     }
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        m_Velocity = 0;
+        velocity = 0;
         ForgetGesture();
-        m_DragCoordinates.Add(ToCanvas(pointer));
+        dragCoordinates.Add(ToCanvas(pointer));
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
         OnDrag(pointer);
         // Not the mean: a flick of fewer moves is meant to be weaker.
-        m_Velocity = m_Offsets.Sum() / offsetsAveraged;
+        velocity = offsets.Sum() / offsetsAveraged;
         ForgetGesture();
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        m_DragCoordinates.Add(ToCanvas(pointer));
-        Follow(m_DragCoordinates[^1].Y - m_DragCoordinates[^2].Y);
+        dragCoordinates.Add(ToCanvas(pointer));
+        Follow(dragCoordinates[^1].Y - dragCoordinates[^2].Y);
     }
 
     public void OnWheel(PointerEvent pointer) => Follow(-pointer.Delta.Y * scrollSensitivity);
 
     public void OnLateFrame()
     {
-        if (m_Velocity == 0 && viewport.Rect == m_ViewportOld && content.Rect == m_ContentOld)
+        bool changesMade = viewport.Rect != viewportOld || content.Rect != contentOld;
+        if (velocity == 0 && !changesMade)
             return;
-        (m_ViewportOld, m_ContentOld) = (viewport.Rect, content.Rect);
-        m_Velocity = MathF.Truncate(m_Velocity * (1 - decelration));
-        MoveBy(m_Velocity);
+        (viewportOld, contentOld) = (viewport.Rect, content.Rect);
+        velocity = MathF.Truncate(velocity * (1 - decelration));
+        MoveBy(velocity);
     }
 
-    protected override void OnCreate() =>
-        m_MainCamera = Camera.Main ?? throw new InvalidOperationException("A scroll view needs a camera.");
+    protected override void OnCreate()
+    {
+        mainCamera = Camera.Main ?? throw new InvalidOperationException("A scroll view needs a camera.");
+        canvasRect = Stage.Current.Root;
+    }
 
     private Vector2 ToCanvas(PointerEvent pointer)
     {
-        var canvasSize = Stage.Current.Viewport.CanvasSize;
-        var point = pointer.PixelPosition * (canvasSize / m_MainCamera.PixelSize);
+        var canvasSize = canvasRect.Rect.Size;
+        var point = pointer.PixelPosition * (canvasSize / mainCamera.PixelSize);
         return point with { Y = canvasSize.Y - point.Y };
     }
 
     private void Follow(float offset)
     {
-        m_Offsets.Add(offset);
-        if (m_Offsets.Count > offsetsAveraged)
-            m_Offsets.RemoveAt(0);
+        offsets.Add(offset);
+        if (offsets.Count > offsetsAveraged)
+            offsets.RemoveAt(0);
         MoveBy(offset);
     }
 
@@ -116,8 +121,8 @@ public sealed class ScrollVertical : Component, IDragHandler, IScrollView, ILate
 
     private void ForgetGesture()
     {
-        m_DragCoordinates.Clear();
-        m_Offsets.Clear();
+        dragCoordinates.Clear();
+        offsets.Clear();
     }
 
     public sealed class OnValueChanged : Signal;
