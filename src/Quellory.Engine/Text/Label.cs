@@ -8,6 +8,9 @@ namespace Quellory.Engine;
 /// </summary>
 public sealed class Label : Graphic, IMeasurable
 {
+    // How much larger a text must come out in the narrow face for that to be worth it.
+    private const float NarrowGain = 1.25f;
+
     private List<TextPiece>? m_Pieces;
     private TextBlock? m_Block;
 
@@ -49,6 +52,9 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>The text does not fit even at its least size.</summary>
     public bool Overflows => Text != "" && Block.Overflows;
 
+    /// <summary>The type size that the text is shown in, after shrinking.</summary>
+    public float FittedSize => Block.Size;
+
     public float MinWidth => TextBlock.Measure(Pieces, Style.Size, Wraps ? 0 : float.PositiveInfinity).X;
 
     public float PreferredWidth => TextBlock.Measure(Pieces, Style.Size, float.PositiveInfinity).X;
@@ -63,7 +69,7 @@ public sealed class Label : Graphic, IMeasurable
         {
             if (m_Block?.Box != Area.Size)
                 DropBlock();
-            return m_Block ??= new TextBlock(Pieces, Style, Area.Size, Wraps, Align, VerticalAlign);
+            return m_Block ??= Fit();
         }
     }
 
@@ -92,6 +98,19 @@ public sealed class Label : Graphic, IMeasurable
             if (run.Link is not null)
                 painter.DrawBox(run.Underline, 0, 0, color);
         }
+    }
+
+    private TextBlock Fit()
+    {
+        var regular = new TextBlock(Pieces, Style, Area.Size, Wraps, Align, VerticalAlign);
+        if (Style.NarrowFont is not { } font || regular.Size * NarrowGain > Style.Size)
+            return regular;
+
+        var style = Style with { Font = font };
+        var narrow = new TextBlock(TextParser.Parse(Text, style, IsRich, Wraps), style, Area.Size, Wraps, Align, VerticalAlign);
+        bool isBetter = regular.Overflows || narrow.Size >= regular.Size * NarrowGain;
+        (isBetter ? regular : narrow).Dispose();
+        return isBetter ? narrow : regular;
     }
 
     private void DropBlock()

@@ -24,6 +24,7 @@ internal sealed class TextBlock : IDisposable
             size = Math.Max(least, size - ShrinkStep);
         }
 
+        Size = size;
         float top = (box.Y - lines.Count * LineHeight * size) * (int)vertical / 2;
         float baseline = top + (LineHeight + style.Font.CapHeight) * size / 2;
         foreach (var line in lines)
@@ -49,6 +50,9 @@ internal sealed class TextBlock : IDisposable
     public Rect Bounds { get; }
 
     public bool Overflows { get; }
+
+    /// <summary>The type size after shrinking.</summary>
+    public float Size { get; }
 
     /// <summary>The room that the pieces take at a type size, when broken at a width.</summary>
     public static Vector2 Measure(List<TextPiece> pieces, float size, float width)

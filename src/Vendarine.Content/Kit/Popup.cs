@@ -54,9 +54,12 @@ public class Popup : Node
         return this;
     }
 
+    /// <summary>The picture at the top of a popup that has nothing to celebrate.</summary>
+    public static IconTile Emblem(Sprite? picture) => IconTile.Disc(Place.TopCenter(0, 156, 156), picture, padding: 22, Palette.PictureTile);
+
     /// <summary>The place of a popup's main button.</summary>
     public static Place MainButton => Place.Height(69);
 
     /// <summary>The place of the lesser choice below it.</summary>
-    public static Place LesserButton => Place.TopCenter(0, 228, 53);
+    public static Place LesserButton => Place.TopCenter(0, 272, 53);
 }

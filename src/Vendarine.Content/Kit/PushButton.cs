@@ -38,6 +38,19 @@ public class PushButton : Slab
     public static PushButton WithGlyph(Place place, Tone tone, Sprite glyph, bool clicks = true) =>
         new(place, tone, [new Image(glyph) { Color = tone.Ink }.At(Place.Fill.Inset(7))], clicks: clicks);
 
+    /// <summary>A popup's main button.</summary>
+    public static PushButton Main(Tone tone, string term) =>
+        new(Popup.MainButton, tone, [new Caption(Place.Fill.Inset(16, 2), TextStyles.Heading.In(tone.Ink), term)]);
+
+    /// <summary>The lesser choice below a main button.</summary>
+    public static PushButton Lesser(string term) => new(Popup.LesserButton, Tone.Quiet, term);
+
+    /// <summary>Turns an offer down.</summary>
+    public static PushButton NotNow(Action hide) => Lesser("General/Common/NotNow").OnClick(hide);
+
+    /// <summary>Takes note of a reward.</summary>
+    public static PushButton Accept(Action hide) => Main(Tone.Gain, "General/Reward/Accept").OnClick(hide);
+
     /// <summary>The red button that closes a screen or popup.</summary>
     public static PushButton Close(float right, float top) => WithGlyph(Place.TopRight(right, top, 48, 47), Tone.Alert, Icons.Close);
 

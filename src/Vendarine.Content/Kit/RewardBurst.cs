@@ -10,7 +10,16 @@ public sealed class RewardBurst : Node
     {
         var rays = new Image(Icons.Rays) { Color = Palette.Rays }.At(Place.Center(height, height));
         var holder = new Node(Place.Center(height * 0.76f, height * 0.76f)) { pictures };
-        var sparkles = new ParticleEmitter(Icons.Sparkle) { Count = 18, Colors = Palette.Confetti, Speed = new(160, 340) };
+        var sparkles = new ParticleEmitter(Icons.Sparkle)
+        {
+            Count = 18,
+            Colors = Palette.Confetti,
+            Speed = new(150, 300),
+
+            // Up and to the sides, clear of the words below.
+            Direction = new(-190, 10),
+            Gravity = 200,
+        };
         Add([
             rays.With(new Animator { Idle = Clips.Spin(rays, 24) }),
             holder,

@@ -40,7 +40,7 @@ public sealed class RewardedButtonView : PushButton
         }
 
         public Label Title { get; } = new(TextStyles.Heading.Light());
-        public Label Detail { get; } = new(TextStyles.Note.Light() with { MinScale = 0.5f });
+        public Label Detail { get; } = new(TextStyles.Note.Light().Squeezable());
         public Node Ready { get; } = new Image(Icons.Play).At(Place.MiddleLeft(18, 55, 55));
         public Node Loading { get; } = new Image(Icons.Spinner).At(Place.MiddleLeft(25, 40, 40));
         public Node Lines { get; }

@@ -48,11 +48,11 @@ public class Sheet : Node
     public Node Body { get; } = new(Place.Fill.Inset(0, HeaderHeight, 0, 0));
 
     /// <summary>Adds a balance to the header.</summary>
-    public Pill AddBalance(Sprite icon, float width = 110)
+    public Balance AddBalance(Currencies currency)
     {
-        var pill = new Pill(Place.MiddleLeft(0, width, 32), TextStyles.Note, icon);
-        Header.Add(pill);
-        return pill;
+        var balance = new Balance(Place.MiddleLeft(0, 116, Balance.Height), currency);
+        Header.Add(balance);
+        return balance;
     }
 
     private void Slide(float wayDown) => Offset = new Vector2(0, wayDown * Rect.Height);

@@ -21,6 +21,9 @@ public static partial class Portraits
 
     public static IEnumerable<string> Ids => s_Sprites.Value.Keys;
 
+    /// <summary>The files of the kit that somebody is drawn from.</summary>
+    public static IEnumerable<string> PartsInUse => ReadPeople().SelectMany(PartsOf);
+
     public static bool Exists(string personId) => s_Sprites.Value.ContainsKey(personId);
 
     public static Sprite Of(string personId) => s_Sprites.Value.GetValueOrDefault(personId)
@@ -32,7 +35,7 @@ public static partial class Portraits
     private static FrozenDictionary<string, Sprite> Load()
     {
         var sprites = new Dictionary<string, Sprite>();
-        foreach (var person in DataFile.Open(PeopleFile).Read<Dictionary<string, Person[]>>().Values.SelectMany(world => world))
+        foreach (var person in ReadPeople())
         {
             Check(person);
             if (!sprites.TryAdd(person.Id, new Sprite($"portraits/{person.Id}", () => Compose(person))))
@@ -40,6 +43,9 @@ public static partial class Portraits
         }
         return sprites.ToFrozenDictionary();
     }
+
+    private static IEnumerable<Person> ReadPeople() =>
+        DataFile.Open(PeopleFile).Read<Dictionary<string, Person[]>>().Values.SelectMany(world => world);
 
     private static void Check(Person person)
     {

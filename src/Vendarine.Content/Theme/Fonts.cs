@@ -2,9 +2,10 @@ namespace Vendarine.Content;
 
 public static class Fonts
 {
-    public static readonly Font Text = Load("SemiBold");
-    public static readonly Font Bold = Load("Bold");
-    public static readonly Font Heavy = Load("ExtraBold");
+    public static readonly Font Text = Load("OpenSans-SemiBold");
+    public static readonly Font Bold = Load("OpenSans-Bold");
+    public static readonly Font Heavy = Load("OpenSans-ExtraBold");
+    public static readonly Font Narrow = Load("OpenSans_Condensed-Bold");
 
-    private static Font Load(string weight) => new(() => ContentFiles.Open($"fonts/OpenSans-{weight}.ttf"));
+    private static Font Load(string face) => new(() => ContentFiles.Open($"fonts/{face}.ttf"));
 }

@@ -64,4 +64,15 @@ public static class Icons
     public static Sprite WarpExpress => Art.Get("icons/warp-express");
     public static Sprite WarpUse => Art.Get("icons/warp-use");
     public static Sprite Wrench => Art.Get("icons/wrench");
+
+    public static Sprite Of(Currencies currency) => currency switch
+    {
+        Currencies.Soft => Cash,
+        Currencies.Hard => Diamond,
+        Currencies.Prestige => Investors,
+        Currencies.Special => Coin,
+        Currencies.Tokens => Gold,
+        Currencies.Warps => Warp,
+        _ => throw new ArgumentOutOfRangeException(nameof(currency)),
+    };
 }

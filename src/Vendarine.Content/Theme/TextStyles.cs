@@ -39,10 +39,13 @@ public static class TextStyles
     /// <summary>On a pill, or under an icon.</summary>
     public static readonly TextStyle Tag = new(Fonts.Bold, 13, Palette.Ink) { MinScale = 0.7f };
 
+    /// <summary>A company's level, on its bar.</summary>
+    public static readonly TextStyle Level = Tag with { Font = Fonts.Heavy, Color = Palette.InkOnDark };
+
     public static TextStyle Light(this TextStyle style) => style.In(Palette.InkOnDark);
 
-    /// <summary>For an amount in a tight place: shrinks further than other text before it overflows.</summary>
-    public static TextStyle Squeezable(this TextStyle style) => style with { MinScale = 0.45f };
+    /// <summary>For an amount in a tight place: turns to a narrow face before it gets small.</summary>
+    public static TextStyle Squeezable(this TextStyle style) => style with { NarrowFont = Fonts.Narrow, MinScale = 0.5f };
 
     public static TextStyle In(this TextStyle style, Color color) => style with { Color = color };
 }

@@ -45,7 +45,7 @@ internal sealed class ServicesTour() : Tour("services")
         game.Run(1);
         foreach (int turn in Enumerable.Range(1, HouseAd.All.Count))
         {
-            ads.ShowBanner();
+            ads.ShowBanner(ApplovinAdManager.BannerPosition.Top);
             ads.ShowMRect();
             stop($"inline-ads-{turn}");
             ads.HideBanner();
@@ -64,6 +64,7 @@ internal sealed class ServicesTour() : Tour("services")
         game.Restart();
         stop("no-internet-at-launch", seconds: 3);
         connection.Fails = false;
+        game.Options.Settings.Consent.FormApplies = false;
     }
 
     private static void Damage(HeadlessGame game, Stop stop)

@@ -95,13 +95,16 @@ internal sealed class WindowsTour() : Tour("windows")
         var screen = game.Find<InvestorsScreen>();
         screen.Show();
         stop("investors");
-        game.Find<ClaimInvestorsPopup>().Show(TourSaves.LongestAmount);
+        var choice = game.Find<ClaimInvestorsPopup>();
+        choice.Init(ProgressManager.Instance.GetCurrentLocationSave());
+        choice.Show(TourSaves.LongestAmount);
         stop("investors-choice");
         game.ClosePopup();
         screen.Hide();
 
         var hint = game.Find<PrestigeTutorial>().Node;
         hint.IsActive = true;
+        hint.Subtree().OfType<Paragraph>().Single().Label.Text = InvestorsScreen.TUTORIAL_PRESTIGE_TO_COLLECT.GetFormat().ToString();
         foreach (var (index, step) in hint.Children.Index())
         {
             step.IsActive = true;

@@ -38,7 +38,10 @@ internal sealed class WorldTour(LocationName world, Fortune fortune) : Tour($"{W
     protected override void Pose(HeadlessGame game)
     {
         if (fortune == Fortune.Huge)
-            Progress.Soft.Add(TourSaves.LongestAmount - Progress.Soft.Count);
+        {
+            Progress.Soft.Spent(Progress.Soft.Count);
+            Progress.Soft.Add(TourSaves.LongestAmount);
+        }
     }
 
     // Scales every income and price up to the longest scale word, and lets the long lists show all their rows.
@@ -49,6 +52,7 @@ internal sealed class WorldTour(LocationName world, Fortune fortune) : Tour($"{W
             Progress.AdsProfit.AddAds();
             Progress.AdsSpeed.Add();
         }
+        Progress.IsQuickActivationManager.Set(true);
         game.Find<SpecialOffersController>().StartOffers();
         game.Run(1).ClosePopup();
         foreach (var (index, company) in CompanyCatalog.Of(World).Index().Where(entry => entry.Item.IsPurchased))
@@ -140,5 +144,10 @@ internal sealed class WorldTour(LocationName world, Fortune fortune) : Tour($"{W
         foreach (var manager in game.FindAll<ManagerItemBase>().Where(manager => manager.IsVisible))
             game.Tap(manager.m_Bttn);
         stop("managers-all-hired", seconds: 2.5);
+
+        Progress.Token.SetAllUsed();
+        game.Tap(bar.Upgrades).TapTerm("General/Purchases/GoldTab");
+        game.ScrollToEnd(game.Find<UpgradesItemToken>().Node.FindAbove<IScrollView>()!);
+        stop("megatoken-rungs");
     }
 }

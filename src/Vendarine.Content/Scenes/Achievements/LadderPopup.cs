@@ -9,14 +9,14 @@ public sealed class LadderPopup : Node
         var grid = new Node(Place.Height(0))
         {
             new GridLayout { Columns = 4, CellHeight = 92, Spacing = 10 },
-            new SizeFitter { Vertical = FitMode.PreferredSize },
+            new SizeFitterCustom { Vertical = FitMode.PreferredSize },
             FromBlueprint(Cell),
         };
         var scroll = new FlickList(Place.Height(466), [grid]);
         Panel = new AchievementPopup { m_DescriptionTxt = description, m_Scroll = scroll.Scroll };
         Add(new Popup(
             "General/Unlocks/UNLOCKS",
-            scroll.With(new Box(Palette.Well, Metrics.TileRadius)),
+            scroll.With(new Box(Palette.Well, Metrics.TileRadius), new ScrollHider(), new CellHider(grid, Panel)),
             description.At(Place.Height(64))).ClosedBy(Panel.Hide).With(Panel));
     }
 
@@ -30,7 +30,7 @@ public sealed class LadderPopup : Node
         var frame = new Box(Tone.Spend.Face, Metrics.TileRadius + 3) { Outline = 4 }.At(Place.Fill.Inset(-3)).Inactive();
         var diamonds = new Image(Icons.Diamond).At(Place.TopLeft(-2, -2, 32, 32));
         var bitcoins = new Image(Icons.Coin).At(Place.TopRight(-2, -2, 32, 32));
-        var glow = new Box(Palette.Rays.WithAlpha(0.5f), Metrics.TileRadius);
+        var glow = new Box(Palette.Rays, Metrics.TileRadius);
         var face = new Node
         {
             new Box(Palette.Card, Metrics.TileRadius),
@@ -44,6 +44,7 @@ public sealed class LadderPopup : Node
         };
         return new Node
         {
+            new TransparencyGroup(),
             new Button(),
             new ButtonFeel(face, glow),
             new ButtonClickSound(),

@@ -21,7 +21,7 @@ public static class StatisticsPage
 
         Label Total(Sprite picture, string term)
         {
-            var value = new Label(TextStyles.Heading) { Align = Alignment.Start };
+            var value = new Label(TextStyles.Heading.Squeezable()) { Align = Alignment.Start };
             cards.Add(new Card(Place.Height(80))
             {
                 new IconTile(Place.MiddleLeft(10, 62, 62), picture),

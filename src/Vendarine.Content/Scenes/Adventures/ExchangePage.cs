@@ -5,13 +5,13 @@ public static class ExchangePage
 {
     public static TabPage Build()
     {
-        var cost = new Label(TextStyles.Heading) { Align = Alignment.Start };
+        var cost = new Label(TextStyles.Heading.Squeezable()) { Align = Alignment.Start };
         var batch = new Label(TextStyles.Amount);
         var padlock = new Image(Icons.Lock);
         var lockMarker = padlock.At(Place.BottomRight(-8, -6, 34, 34));
         var down = PushButton.WithGlyph(Place.MiddleRight(140, 52, 53), Tone.Mode, Icons.Minus);
         var up = PushButton.WithGlyph(Place.MiddleRight(14, 52, 53), Tone.Mode, Icons.Plus);
-        var exchange = new PushButton(Popup.MainButton, Tone.Spend, "General/Exchange/Exchange");
+        var exchange = PushButton.Main(Tone.Spend, "General/Exchange/Exchange");
         var tab = new ExchangeTab
         {
             m_UpBttn = up.Button,

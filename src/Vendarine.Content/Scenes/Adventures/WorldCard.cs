@@ -3,7 +3,7 @@ namespace Vendarine.Content;
 /// <summary>A world in the list, with either the way there or the mark that the player is in it.</summary>
 public sealed class WorldCard : Node
 {
-    private static readonly Place s_Action = Place.BottomRight(12, 12, 164, 69);
+    private static readonly Place s_Action = Place.BottomRight(12, 10, 164, 76);
 
     public WorldCard(LocationName world, bool isCurrent) : base(Place.Height(256), world.ToString())
     {
@@ -17,8 +17,8 @@ public sealed class WorldCard : Node
                 // A frame in the card's own colour rounds the banner's corners.
                 new Box(Palette.Card, 18) { Outline = 7 }.At(Place.Fill.Inset(-6)),
             },
-            new Box(Palette.Card, Box.Round).At(Place.TopLeft(20, 84, 72, 72))
-                .With(new Image(theme.Emblem).At(Place.Fill.Inset(8))),
+            IconTile.Disc(Place.TopLeft(20, 84, 72, 72), theme.Emblem, padding: 11)
+                .With(new Box(Palette.Ink, Box.Round) { Outline = 3 }),
             new Caption(Place.Top(168, 32).Inset(18, 0, 184, 0), TextStyles.Heading.In(theme.Accent),
                 $"General/Adventures/WORLD_NAME_{(int)world}", Alignment.Start),
             new Caption(Place.Bottom(8, 48).Inset(18, 0, 184, 0), TextStyles.Detail,
@@ -30,7 +30,7 @@ public sealed class WorldCard : Node
     private static IScenePart[] HereMark() =>
     [
         new Box(Tone.Gain.Face, Metrics.CardRadius) { Outline = 4 }.At(Place.Fill),
-        new Node(s_Action.Inset(0, 10))
+        new Node(s_Action.Inset(0, 14))
         {
             new Box(Palette.Well, Box.Round),
             new Image(Icons.Check) { Color = Tone.Gain.Edge }.At(Place.MiddleLeft(10, 26, 26)),
@@ -41,15 +41,7 @@ public sealed class WorldCard : Node
     private static IScenePart[] WayTo(LocationName world)
     {
         var price = WorldPrice.Of(world);
-        var cost = new Label(TextStyles.Price) { Wraps = true };
-        var buy = new PushButton(s_Action, Tone.Spend, [
-            new Caption(Place.Top(5, 20).Inset(8, 0), TextStyles.Note, "General/Adventures/Unlock"),
-            Stack.Row(
-                Place.Bottom(5, 34).Inset(8, 0),
-                4,
-                new Image(price.Currency == Currencies.Special ? Icons.Coin : Icons.Cash).At(Place.MiddleLeft(0, 28, 28)),
-                cost.At(Place.Width(price.Currency == Currencies.Special ? 40 : 116))),
-        ]);
+        var buy = new PriceButton(s_Action, price.Currency, "General/Adventures/Unlock");
         var load = new PushButton(s_Action, Tone.Gain, "General/Adventures/Travel");
         return
         [
@@ -60,7 +52,7 @@ public sealed class WorldCard : Node
                 m_BuyBttn = buy.Button,
                 m_LoadBttn = load.Button,
                 m_Cost = price.Amount,
-                m_CostText = cost,
+                m_CostText = buy.Price,
                 m_Currency = price.Currency,
                 m_LocationForLoad = world,
             },

@@ -19,7 +19,7 @@ public sealed class ExpressWarpsView : Node
             new Paragraph(TextStyles.Heading, "General/ExpressTimeWarp/Lead"),
             offer,
             Buy,
-            new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/NotNow").OnClick(Panel.Hide))
+            PushButton.NotNow(Panel.Hide))
             .ClosedBy(Panel.Hide)
             .With(Panel));
     }

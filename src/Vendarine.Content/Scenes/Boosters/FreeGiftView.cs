@@ -12,7 +12,7 @@ public sealed class FreeGiftView : Node
             new RewardBurst(pictures),
             Stack.Column(0, new Paragraph(TextStyles.Body, "General/FreeGift/Lead"), gift),
             Watch,
-            new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/NotNow").OnClick(Panel.Hide))
+            PushButton.NotNow(Panel.Hide))
             .ClosedBy(Panel.Hide)
             .With(Panel));
     }

@@ -7,7 +7,7 @@ public sealed class ProfitBoostView : Node
         var invitation = new Paragraph(TextStyles.Heading);
         var timeLeft = new Paragraph(TextStyles.Heading.In(Tone.Gain.Edge));
         var offer = new Paragraph(TextStyles.Body);
-        var leave = new PushButton(Popup.LesserButton, Tone.Quiet, "General/MainScreenBoosters/Continue");
+        var leave = PushButton.Lesser("General/MainScreenBoosters/Continue");
         var popup = new Popup(null, new RewardBurst(Icons.AdBoost), invitation, timeLeft, offer, Watch, Buy, leave);
         Panel = new AdsProfitPopup
         {

@@ -6,7 +6,7 @@ public sealed class SpeedBoostView : Node
     {
         var timeLeft = new Paragraph(TextStyles.Heading.In(Tone.Gain.Edge));
         var offer = new Paragraph(TextStyles.Title);
-        var leave = new PushButton(Popup.LesserButton, Tone.Quiet, "General/MainScreenBoosters/Continue");
+        var leave = PushButton.Lesser("General/MainScreenBoosters/Continue");
         Panel = new AdsSpeedPopup
         {
             m_RwBttn = Watch.Rewarded,

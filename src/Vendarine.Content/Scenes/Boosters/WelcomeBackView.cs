@@ -7,7 +7,7 @@ public sealed class WelcomeBackView : Node
     {
         var earned = new Paragraph(TextStyles.Body, "General/WelcomeBack/Earned");
         var income = new Paragraph(TextStyles.Amount);
-        var collect = new PushButton(Popup.LesserButton, Tone.Quiet, "General/WelcomeBack/Collect");
+        var collect = PushButton.Lesser("General/WelcomeBack/Collect");
         Panel = new OfflineIncomePopup
         {
             m_OfflineTxt = earned.Label,

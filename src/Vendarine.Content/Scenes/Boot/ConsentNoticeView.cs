@@ -11,7 +11,7 @@ public sealed class ConsentNoticeView : Node
             "General/Notice/Title",
             new Paragraph(TextStyles.Body, "General/Notice/Text") { links },
             Accept,
-            new PushButton(Popup.LesserButton.Inset(-30, 0), Tone.Quiet, "General/Notice/Privacy").OnClick(Panel.OnPrivacyClick));
+            PushButton.Lesser("General/Notice/Privacy").OnClick(Panel.OnPrivacyClick));
         popup.Dim.IsActive = false;
         popup.Card.Place = Place.BottomCenter(108, Popup.Width, 0);
         Add(popup.With(Panel));
@@ -19,5 +19,5 @@ public sealed class ConsentNoticeView : Node
 
     public GDPRPopup Panel { get; }
 
-    public PushButton Accept { get; } = new(Popup.MainButton, Tone.Gain, "General/Notice/Accept");
+    public PushButton Accept { get; } = PushButton.Main(Tone.Gain, "General/Notice/Accept");
 }

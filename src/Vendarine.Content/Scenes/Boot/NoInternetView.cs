@@ -5,17 +5,14 @@ public static class NoInternetView
 {
     public static Node Build()
     {
-        var picture = new Image(Icons.NoConnection).At(Place.Center(124, 124));
+        var emblem = Popup.Emblem(Icons.NoConnection);
+        emblem.Add(new Animator { UsesRealTime = true, Idle = Clips.Bob(emblem.Image.Node, new Vector2(0, -8), 2.4f) });
         var spinner = new Image(Icons.Spinner) { Color = Palette.Ink }.At(Place.Center(42, 42)).Inactive();
-        var retry = new PushButton(Popup.MainButton.Inset(50, 0), Tone.Gain, "General/NoInternet/Retry");
+        var retry = PushButton.Main(Tone.Gain, "General/NoInternet/Retry");
         retry.Face.Add(spinner.With(new Animator { UsesRealTime = true, Idle = Clips.Spin(spinner, 1) }));
         return new Popup(
             "General/NoInternet/Title",
-            new Node(Place.Height(176))
-            {
-                new Box(Palette.PictureTile, Box.Round).At(Place.Center(168, 168)),
-                picture.With(new Animator { UsesRealTime = true, Idle = Clips.Bob(picture, new Vector2(0, -8), 2.4f) }),
-            },
+            emblem,
             new Paragraph(TextStyles.Heading, "General/NoInternet/Heading"),
             new Paragraph(TextStyles.Body, "General/NoInternet/Text"),
             retry)

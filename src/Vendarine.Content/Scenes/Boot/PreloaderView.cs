@@ -13,7 +13,7 @@ public static class PreloaderView
         var curtain = new TransparencyGroup();
         var show = new TitleShow();
         var loader = new LoaderTextAnimation();
-        var version = new Label(TextStyles.Tag.In(Palette.InkOnDark.WithAlpha(0.7f)));
+        var version = new Label(TextStyles.Tag.In(Palette.InkSoftOnDark));
         var notice = new ConsentNoticeView();
         var animator = new Animator { UsesRealTime = true };
         var window = new PreloaderScreen { m_GDPRPopup = notice.Panel, m_VersionTxt = version, m_Anim = animator, _loader = loader };

@@ -23,7 +23,7 @@ public sealed class TitleShow : Node
         var shine = new Clip(3.2f, t => gleam.targetTime = Ease.Between(t, 0.35f, 0.65f)) { Loops = true };
         m_Emblem = picture.At(Place.TopCenter(130, 440, 330)).With(gleam, new Animator { UsesRealTime = true, Idle = shine });
 
-        m_Rays = new Image(Icons.Rays) { Color = Palette.InkOnDark.WithAlpha(0.3f) }.At(Place.TopCenter(10, 600, 600));
+        m_Rays = new Image(Icons.Rays) { Color = Palette.Sunbeam }.At(Place.TopCenter(10, 600, 600));
         m_Rays.Add(new Animator { UsesRealTime = true, Idle = Clips.Spin(m_Rays, 40) });
 
         var sign = new Slab(Place.TopCenter(446, 452, 112), Tone.Mode, 30);

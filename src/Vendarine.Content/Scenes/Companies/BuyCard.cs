@@ -7,8 +7,8 @@ public sealed class BuyCard : Node
     public BuyCard(Node owned)
     {
         var icon = new Image();
-        var name = new Label(TextStyles.Heading with { Size = 22 }) { Align = Alignment.Start };
-        var price = new Label(TextStyles.Title) { Align = Alignment.Start, Wraps = true };
+        var name = new Label(TextStyles.Heading) { Align = Alignment.Start };
+        var price = new Label(TextStyles.Title.Squeezable()) { Align = Alignment.Start, Wraps = true };
         Button = new PushButton(Place.Fill.Inset(0, 0, 0, -2), Tone.Spend,
         [
             new Node(CompanyTile.OnRow.Moved(0, -1))
@@ -19,11 +19,11 @@ public sealed class BuyCard : Node
             },
             name.At(Place.Top(10, 32).Inset(116, 0, 14, 0)),
             new Image(Icons.Cash).At(Place.TopLeft(114, 53, 40, 40)),
-            price.At(Place.Top(49, 48).Inset(160, 0, 110, 0)),
-            new Node(Place.BottomRight(14, 14, 88, 44))
+            price.At(Place.Top(49, 48).Inset(160, 0, 134, 0)),
+            new Node(Place.BottomRight(14, 14, 112, 44))
             {
                 new Box(Palette.Frost, Box.Round),
-                new Caption(Place.Fill.Inset(8, 0), TextStyles.Title, "General/Main/BUY"),
+                new Caption(Place.Fill.Inset(12, 0), TextStyles.Title, "General/Main/BUY"),
             },
         ], Metrics.CardRadius);
         Buyer = new CompanyBuyButton

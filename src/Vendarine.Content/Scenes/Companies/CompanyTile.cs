@@ -47,7 +47,7 @@ public sealed class CompanyTile : Node
     {
         var fill = new Node { new Box(Palette.LevelProgress) };
         var slider = new Slider { Fill = fill };
-        var level = new Label(TextStyles.Tag.Light() with { Font = Fonts.Heavy });
+        var level = new Label(TextStyles.Level);
         return new Node(Place.BottomCenter(2, 80, 19))
         {
             new Box(Palette.Night, Box.Round),

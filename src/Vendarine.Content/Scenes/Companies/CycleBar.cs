@@ -23,11 +23,11 @@ public sealed class CycleBar : Node
             new Box(Palette.Well).At(Place.Fill),
             fill,
             stripes,
-            Income.At(Place.Fill.Inset(8, 0)),
+            Income.At(Place.Fill.Inset(8, 4)),
         ]);
     }
 
     public CompanyTimer Timer { get; }
 
-    public Label Income { get; } = new(TextStyles.Title with { Size = 19 }) { Wraps = true };
+    public Label Income { get; } = new(TextStyles.Title.Squeezable()) { Wraps = true };
 }

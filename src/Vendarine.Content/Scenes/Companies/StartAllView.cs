@@ -8,14 +8,13 @@ public sealed class StartAllView : Node
 
     public StartAllView() : base(Place.BottomRight(Metrics.Margin, Metrics.BottomBarHeight + 10, 180, Reach - 10))
     {
-        var next = new Image();
+        var next = IconTile.Disc(Place.MiddleLeft(6, 44, 44), picture: null, padding: 4);
         var counter = new Label(TextStyles.Title.Light());
-        Button = new PushButton(Place.Fill, Tone.Gain,
-        [
-            new Node(Place.MiddleLeft(6, 44, 44)) { new Box(Palette.Card, Box.Round), next.At(Place.Fill.Inset(4)) },
-            counter.At(Place.Fill.Inset(54, 2, 14, 2)),
-        ], radius: 27, clicks: false);
-        Starter = new StarterAllCompany { m_Counter = counter, m_Bttn = Button.Button, m_Ico = next };
+
+        // It is tapped in quick runs, so it acts on the press.
+        Button = new PushButton(
+            Place.Fill, Tone.Gain, [next, counter.At(Place.Fill.Inset(54, 2, 14, 2))], radius: 27, clicks: false, new CustomButton());
+        Starter = new StarterAllCompany { m_Counter = counter, m_Bttn = Button.Button, m_Ico = next.Image };
         Add(Starter.At(Place.Fill).With(Button.With(new Animator { Intro = Clips.PopIn(Button, 0.22f) })));
     }
 

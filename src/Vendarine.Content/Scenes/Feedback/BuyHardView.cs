@@ -11,8 +11,8 @@ public static class BuyHardView
             new RewardBurst(Icons.DiamondsChest),
             new Paragraph(TextStyles.Heading, "General/NoCurrency/Hard"),
             new Paragraph(TextStyles.Body, "General/NoCurrency/HardHint"),
-            new PushButton(Popup.MainButton, Tone.Gain, "General/BuyHard/ToShop").OnClick(window.Hide).OnClick(ShowPacks),
-            new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/NotNow").OnClick(window.Hide))
+            PushButton.Main(Tone.Gain, "General/BuyHard/ToShop").OnClick(window.Hide).OnClick(ShowPacks),
+            PushButton.NotNow(window.Hide))
             .ClosedBy(window.Hide)
             .With(window);
     }

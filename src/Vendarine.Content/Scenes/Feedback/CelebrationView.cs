@@ -10,21 +10,22 @@ public sealed class CelebrationView : Node
         IsActive = false;
         var fade = new TransparencyGroup();
         var anywhere = new Button().OnClick(() => IsActive = false);
-        var rays = new Image(Icons.Rays) { Color = Palette.Rays.WithAlpha(0.3f) }.At(Place.Center(440, 440).Moved(0, -110));
+        var rays = new Image(Icons.Rays) { Color = Palette.Sunbeam }.At(Place.Center(440, 440).Moved(0, -110));
         var guests = new Image(Icons.Investors).At(Place.Center(270, 270).Moved(0, -110));
         var confetti = new ParticleEmitter(Icons.Sparkle)
         {
             Count = 40,
             Colors = Palette.Confetti,
             Speed = new(200, 560),
+            Direction = new(-190, 10),
             Lifetime = new(1, 1.8f),
             Size = 30,
             PlaysOnEnable = true,
         };
         var cheer = new Node
         {
-            new Caption(Place.Center(480, 100).Moved(0, 160), TextStyles.Amount.Light(), "General/Celebration/Title", wraps: true),
-            new PushButton(Place.Center(268, 69).Moved(0, 270), Tone.Gain, "General/Reward/Accept").OnClick(() => IsActive = false),
+            new Caption(Place.Center(400, 100).Moved(0, 175), TextStyles.Amount.Light(), "General/Celebration/Title", wraps: true),
+            new Node(Place.Center(300, 69).Moved(0, 280)) { PushButton.Accept(() => IsActive = false) },
             confetti.At(guests.Place),
         };
         var arrival = new Clip(Seconds, t =>

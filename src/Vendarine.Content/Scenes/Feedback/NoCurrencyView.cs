@@ -15,7 +15,7 @@ public static class NoCurrencyView
             m_TokensRoot = AddPage(Icons.Gold, "General/NoCurrency/Tokens", "General/NoCurrency/TokensHint"),
             m_WarpsRoot = AddPage(Icons.Warp, "General/NoCurrency/Warps", "General/NoCurrency/WarpsHint"),
         };
-        var close = new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/Ok").OnClick(window.Hide);
+        var close = PushButton.Lesser("General/Common/Ok").OnClick(window.Hide);
         return new Popup("General/NoCurrency/Title", [.. pages, close]).ClosedBy(window.Hide).With(window);
 
         Node AddPage(Sprite picture, string headingTerm, string hintTerm)
@@ -27,7 +27,7 @@ public static class NoCurrencyView
 
     private static Node Page(Sprite picture, string headingTerm, string hintTerm) => Stack.Column(
         8,
-        new Image(picture).At(Place.Height(130)),
+        Popup.Emblem(picture),
         new Paragraph(TextStyles.Heading, headingTerm),
         new Paragraph(TextStyles.Body, hintTerm)).Inactive();
 }

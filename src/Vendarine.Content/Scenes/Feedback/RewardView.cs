@@ -7,7 +7,7 @@ public static class RewardView
     {
         var pictures = new Node(Place.Fill);
         var description = new Paragraph(TextStyles.PopupTitle.In(Palette.Ink)) { WorldTheme.AccentSkin() };
-        var accept = new PushButton(Popup.MainButton.Inset(60, 0), Tone.Gain, "General/Reward/Accept");
+        var accept = PushButton.Main(Tone.Gain, "General/Reward/Accept");
         var popup = new Popup("General/Reward/Title", new RewardBurst([pictures], 220), description, accept);
         var anywhere = new Button();
         popup.Dim.Add(anywhere);

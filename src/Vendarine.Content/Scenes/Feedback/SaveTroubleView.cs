@@ -10,11 +10,11 @@ public static class SaveTroubleView
         var notice = new SaveTroublePopup { m_RestoredText = restored, m_LostText = lost, m_FailingText = failing };
         return new Popup(
             "General/SaveTrouble/Title",
-            new Image(Icons.Wrench).At(Place.Height(110)),
+            Popup.Emblem(Icons.Wrench),
             restored,
             lost,
             failing,
-            new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/Ok").OnClick(notice.Hide))
+            PushButton.Lesser("General/Common/Ok").OnClick(notice.Hide))
         {
             new Canvas { Order = LayerOrder.Notices, RunsWhilePaused = true },
             notice,

@@ -10,7 +10,7 @@ public static class SpendApprovalView
         var yes = new PushButton(Place.Fill, Tone.Spend, "General/Common/Yes");
         return new Popup(
             "General/Approve/Title",
-            new Image(Icons.Diamond).At(Place.Height(130)),
+            Popup.Emblem(Icons.Diamond),
             question,
             Stack.Row(Popup.MainButton, Metrics.Gap, no, yes))
         {

@@ -11,7 +11,7 @@ public static class TimeAddedView
             new RewardBurst(Icons.Clock),
             new Paragraph(TextStyles.Amount, "General/TimeAdded/Amount"),
             new Paragraph(TextStyles.Body, "General/TimeAdded/Hint"),
-            new PushButton(Popup.MainButton.Inset(60, 0), Tone.Gain, "General/Reward/Accept").OnClick(panel.Hide))
+            PushButton.Accept(panel.Hide))
         {
             panel,
         };

@@ -7,17 +7,21 @@ public static class WaitView
     {
         var message = new Label(TextStyles.Heading.Light());
         var points = new Label(TextStyles.Amount.Light());
-        var ring = new Image(Icons.Spinner) { Color = Tone.Spend.Face }.At(Place.Center(190, 190));
+        var ring = new Image(Icons.Spinner) { Color = Tone.Spend.Face }.At(Place.TopCenter(28, 190, 190));
+        var emblem = IconTile.Disc(ring.Place.Inset(27), WorldTheme.Town.Emblem, padding: 20);
+        emblem.Image.Node.Add(WorldTheme.Skin(theme => theme.Emblem));
         return new Node
         {
             TransparencyGroup.Hidden(),
             new WaitScreen { m_Text = message, m_TextPoints = points },
             new Node(Place.Everywhere) { new Box(Palette.Dim), new PointerBlocker() },
-            ring.With(new Animator { Idle = Clips.Spin(ring, 1.2f) }),
-            new Box(Palette.Card, Box.Round).At(Place.Center(136, 136)),
-            new Image(WorldTheme.Town.Emblem).At(Place.Center(96, 96)).With(WorldTheme.Skin(theme => theme.Emblem)),
-            message.At(Place.Center(460, 36).Moved(0, 126)),
-            points.At(Place.Center(100, 44).Moved(0, 156)),
+            new Card(Place.Center(340, 316), Palette.Night)
+            {
+                ring.With(new Animator { Idle = Clips.Spin(ring, 1.2f) }),
+                emblem,
+                message.At(Place.Bottom(48, 36).Inset(18, 0)),
+                points.At(Place.BottomCenter(18, 100, 44)),
+            },
         };
     }
 }

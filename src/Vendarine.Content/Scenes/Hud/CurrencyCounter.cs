@@ -6,11 +6,7 @@ public sealed class CurrencyCounter : Node
     public CurrencyCounter(float left, Sprite icon) : base(Place.TopLeft(left, 14, 139, 46))
     {
         var glow = new Box(Palette.Hover, Box.Round);
-        var plus = new Node(Place.MiddleRight(6, 26, 26))
-        {
-            new Box(Tone.Gain.Face, Box.Round),
-            new Image(Icons.Plus).At(Place.Fill.Inset(5)),
-        };
+        var plus = IconTile.Dot(Place.MiddleRight(6, 26, 26), Icons.Plus);
         var face = new Node
         {
             new Node(Place.Fill.Inset(11, 4, 0, 4)) { new Box(Palette.Glass, Box.Round), glow, plus },

@@ -22,7 +22,7 @@ public sealed class ClaimPopups : Node
     {
         var description = new Paragraph(TextStyles.Heading);
         var watch = new RewardedButtonView();
-        var skip = new PushButton(Popup.LesserButton.Inset(-30, 0), Tone.Quiet, "General/Investors/SkipAd");
+        var skip = PushButton.Lesser("General/Investors/SkipAd");
         var panel = new EarnMorePopup { m_DescriptTxt = description.Label, m_RwBttn = watch.Rewarded, m_SkipBttn = skip.Button };
         return new Popup("General/Investors/EarnMoreTitle", new RewardBurst(Icons.Investors), description, watch, skip)
             .ClosedBy(panel.Hide)
@@ -33,14 +33,14 @@ public sealed class ClaimPopups : Node
     {
         var amount = new Paragraph(TextStyles.PopupTitle.In(Tone.Mode.Edge));
         var explanation = new Paragraph(TextStyles.Body, "General/Investors/Choice");
-        var free = new PushButton(Popup.MainButton, Tone.Gain, "General/Investors/ClaimFree");
-        var paid = Figure.PricedButton("General/Investors/ClaimKeeping", out var cost);
-        var balance = new Pill(Place.TopCenter(0, 120, 32), TextStyles.Note, Icons.Diamond);
+        var free = PushButton.Main(Tone.Gain, "General/Investors/ClaimFree");
+        var paid = new DiamondButton("General/Investors/ClaimKeeping");
+        var balance = new Balance(Place.TopCenter(0, 130, Balance.Height), Currencies.Hard);
         var panel = new ClaimInvestorsPopup
         {
             m_ValueTxt = amount.Label,
             m_HardTxt = balance.Label,
-            m_NeedHardTxt = cost,
+            m_NeedHardTxt = paid.Price,
             m_ClaimBttn = free.Button,
             m_ClaimForHardBttn = paid.Button,
             m_EarnMorePopup = EarnMore,

@@ -7,7 +7,8 @@ public static class InvestorsView
     {
         var hint = new Paragraph(TextStyles.Body);
         var dot = new RedDot();
-        var claim = new PushButton(Popup.MainButton, Tone.Gain, "General/Investors/Claim") { dot };
+        var claim = PushButton.Main(Tone.Gain, "General/Investors/Claim");
+        claim.Add(dot);
         var figures = Stack.Column(
             10,
             new Vector2(24, 18),

@@ -25,7 +25,7 @@ public sealed class BarButton : Node
 
         const string Changed = "Changed";
         var animator = new Animator { UsesRealTime = true, Triggers = { [Changed] = Clips.Punch(iconNode) } };
-        Bttn = new DownHudBttn { m_Bttn = button, m_Icon = icon, m_ActiveFrame = frame, m_SelectedColor = Color.White };
+        Bttn = new DownHudBttn { m_Bttn = button, m_Icon = icon, m_ActiveFrame = frame, m_SelectedColor = Palette.IconSelected };
         Bttn.OnButtonStateChanged.Listen(animator, () => animator.SetTrigger(Changed));
         Add([button, Bttn, animator, new ButtonFeel(face, glow), face, Dot]);
     }

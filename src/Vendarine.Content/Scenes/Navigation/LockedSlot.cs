@@ -7,15 +7,13 @@ public sealed class LockedSlot : Node
     {
         var button = new Button();
         var glow = new Box(Palette.Hover, Metrics.TileRadius);
-        var face = new Node
-        {
-            new Box(Palette.NightRaised, Metrics.TileRadius),
-            glow,
-            new Image(Icons.Lock) { Color = Color.White.WithAlpha(0.6f) }.At(Place.Center(46, 46)),
-        };
+        var picture = new Image(Icons.Star).At(Place.Center(56, 56));
+        var padlock = new Image(Icons.Lock) { Color = Palette.InkSoftOnDark }.At(Place.Center(46, 46)).Inactive();
+        var face = new Node { new Box(Palette.NightRaised, Metrics.TileRadius), glow, picture, padlock };
         Add([
             button,
             new DownHudDisableBtn { m_ComingInfoPanel = tooltip, m_SelfButton = button },
+            new HideContent { m_HideContent = picture, m_SoonContent = padlock },
             new ButtonFeel(face, glow),
             new ButtonClickSound(),
             face,

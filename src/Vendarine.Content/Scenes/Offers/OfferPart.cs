@@ -10,7 +10,7 @@ internal sealed class OfferPart : Node
         new Box(Palette.PictureTile, Metrics.CardRadius),
         Glow,
         Icon.At(Place.MiddleLeft(12, 96, 96)),
-        Title.At(Place.Top(18, 34).Inset(122, 0, 12, 0)),
+        Title.At(Place.Top(20, 34).Inset(122, 0, 12, 0)),
         Hint.At(Place.Fill.Inset(122, 52, 12, 8)).With(hintTerm is null ? null : new LocalizedText(hintTerm)),
     ]);
 

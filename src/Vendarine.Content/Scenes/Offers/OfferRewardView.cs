@@ -7,9 +7,9 @@ public static class OfferRewardView
 
     public static Node Build()
     {
-        var diamonds = new Gift("General/Offer/DiamondsHint", Color.White);
-        var warp = new Gift("General/Offer/WarpHint", Color.White, Palette.Progress, Tone.Spend.Face);
-        var multiplier = new Gift("General/Offer/MultiplierHint", Color.White, Tone.Spend.Face);
+        var diamonds = new Gift("General/Offer/DiamondsHint", Palette.Shine);
+        var warp = new Gift("General/Offer/WarpHint", Palette.Shine, Palette.Progress, Palette.Rays);
+        var multiplier = new Gift("General/Offer/MultiplierHint", Palette.Shine, Palette.Rays);
         Gift[] gifts = [diamonds, warp, multiplier];
         diamonds.Part.Icon.Sprite = Icons.DiamondsPile;
         diamonds.Animator.Triggers[SpecialOfferRewardPopup.SHOW_TRIGGER] = new Clip(SecondsPerPart * gifts.Length, t =>
@@ -33,7 +33,7 @@ public static class OfferRewardView
             m_MultDescription = multiplier.Part.Title,
             m_MultipliersEffects = multiplier.Rays,
         };
-        var accept = new PushButton(Popup.MainButton.Inset(60, 0), Tone.Gain, "General/Reward/Accept").OnClick(window.Hide);
+        var accept = PushButton.Accept(window.Hide);
         return new Popup("General/Reward/Title", [.. gifts, accept]) { window };
     }
 
@@ -43,7 +43,7 @@ public static class OfferRewardView
 
         public Gift(string hintTerm, params Color[] rayColors) : base(Place.Height(OfferPart.Height))
         {
-            Rays = [.. rayColors.Select(color => new Image(Icons.Rays) { Color = color.WithAlpha(0.7f) }.At(Place.Fill))];
+            Rays = [.. rayColors.Select(color => new Image(Icons.Rays) { Color = color }.At(Place.Fill))];
             Part = new OfferPart(hintTerm) { TransparencyGroup.Hidden(), Animator, Panel };
             Part.Glow.Add([.. Rays, new Animator { Idle = Clips.Spin(Part.Glow, 16) }]);
             Add([

@@ -33,7 +33,7 @@ public static class OfferView
             m_MultiplierDescription = multiplier.Hint,
             m_MultiplierIcon = multiplier.Icon,
         };
-        var later = new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/NotNow").OnClick(window.Hide);
+        var later = PushButton.NotNow(window.Hide);
         return new Popup("General/Offer/Title", timer, diamonds, warp, multiplier, new Node(Place.Height(8)), buy, later)
             .ClosedBy(window.Hide)
             .With(window);

@@ -12,11 +12,11 @@ internal static class ManagerRows
         foreach (var (id, runs, cut, _) in WorldPurchases.Of(world).Managers.Companies)
         {
             var company = CompanyCatalog.Get(world, id);
-            var row = Row(runs, company.Icon, Icons.Cash);
+            var row = Row(runs, company.Icon, Currencies.Soft);
             row.Add(new ManagerItemAutomatization { m_Controls = row.Controls, m_Cost = runs.Cost, m_Data = company });
             yield return (runs, row);
 
-            row = Row(cut, company.Icon, Icons.Cash);
+            row = Row(cut, company.Icon, Currencies.Soft);
             row.Add(new ManagerItemSoftUpgradeCost { m_Controls = row.Controls, m_Cost = cut.Cost, m_Data = company });
             yield return (cut, row);
         }
@@ -25,21 +25,22 @@ internal static class ManagerRows
     private static IEnumerable<(ManagerEntry, Node)> InvestorRows(LocationName world)
     {
         var (companies, assistant) = WorldPurchases.Of(world).Managers;
-        var row = Row(assistant, Icons.Cart, Icons.Investors).DescribedBy("General/Managers/QuickBuy");
+        var row = Row(assistant, Icons.Cart, Currencies.Prestige);
+        row.DescribeBy("General/Managers/QuickBuy");
         yield return (assistant, row.With(new ManagerItemQuickActivation { m_Controls = row.Controls, m_Cost = assistant.Cost }));
 
         foreach (var (id, _, _, cut) in companies)
         {
             var company = CompanyCatalog.Get(world, id);
-            row = Row(cut, company.Icon, Icons.Investors);
+            row = Row(cut, company.Icon, Currencies.Prestige);
             row.Add(new ManagerItemPrestigeUpgradeCost { m_Controls = row.Controls, m_Cost = cut.Cost, m_Data = company });
             yield return (cut, row);
         }
     }
 
-    private static PurchaseRow Row(ManagerEntry manager, Sprite badge, Sprite currency)
+    private static PurchaseRow Row(ManagerEntry manager, Sprite badge, Currencies currency)
     {
-        var portrait = new PurchasePicture(Portraits.Of(manager.Person), Palette.PictureTile, badge);
+        var portrait = GoodsCard.Picture(Portraits.Of(manager.Person)).WithBadge(badge);
         return new(portrait, Portraits.NameTerm(manager.Person), "General/Managers/Hire", currency) { Name = manager.Person };
     }
 

@@ -12,8 +12,8 @@ public sealed class ManagersView
         Sheet.Add(new ManagersScreen
         {
             m_Tabs = tabs,
-            m_MoneyTxt = cash.AddBalance(Icons.Cash),
-            m_PrestigeTxt = investors.AddBalance(Icons.Investors),
+            m_MoneyTxt = cash.AddBalance(Currencies.Soft),
+            m_PrestigeTxt = investors.AddBalance(Currencies.Prestige),
             m_CommonIndicator = bar.Managers.Dot,
             m_SoftTab = cash.Page.Panel,
             m_SoftIndicator = cash.Page.Tab.Dot,

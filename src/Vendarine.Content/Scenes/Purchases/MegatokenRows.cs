@@ -6,25 +6,19 @@ internal static class MegatokenRows
     public static IEnumerable<Node> Of(LocationName world) =>
         [Explanation(), .. CompanyCatalog.Of(world).Select(Token), .. WorldPurchases.Of(world).Rungs.Select(Rung)];
 
-    private static Node Explanation() => new(Place.Height(96))
-    {
-        new Box(Palette.Night, Metrics.CardRadius),
-        new Image(Icons.Megatoken).At(Place.MiddleLeft(16, 72, 72)),
-        new Caption(
-            Place.Fill.Inset(104, 8, 14, 8), TextStyles.Detail.Light(), "General/Megatokens/About", Alignment.Start, wraps: true),
-    };
+    private static Node Explanation() => new IntroCard(Icons.Megatoken, "General/Megatokens/Heading", "General/Megatokens/About");
 
     private static Node Token(CompanyData company)
     {
-        var picture = PurchasePicture.Of(company, Icons.Megatoken);
-        var row = new PurchaseRow(picture, titleTerm: null, "General/Megatokens/Place", Icons.Gold) { Name = company.CompanyName };
+        var picture = GoodsCard.Picture(company).WithBadge(Icons.Megatoken);
+        var row = new PurchaseRow(picture, titleTerm: null, "General/Megatokens/Place", Currencies.Tokens) { Name = company.CompanyName };
         return row.With(new UpgradesItemToken { m_Controls = row.Controls, m_Data = company, m_Icon = picture.Image });
     }
 
     private static Node Rung(RungEntry rung)
     {
-        var picture = new PurchasePicture(Icons.Megatoken, Palette.Rays, Icons.Upgrade);
-        var row = new PurchaseRow(picture, $"General/Megatokens/Rung{rung.Level}", UpgradeRows.BuyTerm, Icons.Coin)
+        var picture = GoodsCard.Picture(Icons.Megatoken, Palette.Rays).WithBadge(Icons.Upgrade);
+        var row = new PurchaseRow(picture, rung.TitleTerm, UpgradeRows.BuyTerm, Currencies.Special)
         {
             Name = $"rung-{rung.Level}",
         };

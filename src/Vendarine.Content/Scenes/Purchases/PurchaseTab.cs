@@ -3,9 +3,9 @@ namespace Vendarine.Content;
 /// <summary>One tab of the managers or upgrades sheet: its page of rows, and the balance that the header shows beside it.</summary>
 internal sealed class PurchaseTab
 {
-    private const float BalanceWidth = 224;
+    private const float BalanceWidth = 212;
 
-    private readonly Node m_Balances = new Node(Place.MiddleLeft(0, BalanceWidth, 44)).Inactive();
+    private readonly Node m_Balances = new Node(Place.MiddleLeft(0, BalanceWidth, Balance.Height)).Inactive();
     private readonly Node m_Column;
 
     /// <param name="emptyTerm">What the page says once every row is bought.</param>
@@ -35,18 +35,13 @@ internal sealed class PurchaseTab
         return sheet;
     }
 
-    public Label AddBalance(Sprite icon) => AddBalance(icon, BalanceWidth, shortcut: null);
+    public Label AddBalance(Currencies currency) => Add(new Balance(Place.Fill, currency));
 
     /// <summary>A counter that can be pressed to get more.</summary>
-    public (Label Label, Button Button) AddShortcut(Sprite icon)
+    public (Label Label, Button Button) AddShortcut(Currencies currency)
     {
         var button = new Button();
-        var plus = new Node(Place.MiddleRight(7, 30, 30))
-        {
-            new Box(Tone.Gain.Face, Box.Round),
-            new Image(Icons.Plus).At(Place.Fill.Inset(5)),
-        };
-        return (AddBalance(icon, 150, new Node { button, new ButtonFeel(plus), new ButtonClickSound(), plus }), button);
+        return (Add(new Balance(Place.Right(0, 150), currency, button)), button);
     }
 
     /// <summary>Puts a buy-all button below the rows, and a limiter on them.</summary>
@@ -62,19 +57,10 @@ internal sealed class PurchaseTab
         return buyAll;
     }
 
-    // Light, so that the investors' dark coats stand out, and high enough for a number over its scale word.
-    private Label AddBalance(Sprite icon, float width, Node? shortcut)
+    private Label Add(Balance balance)
     {
-        var label = new Label(TextStyles.Price) { Wraps = true };
-        m_Balances.Add(new Node(Place.Right(0, width))
-        {
-            new Box(Palette.Card, Box.Round),
-            new Box(Palette.SheetWell, Box.Round) { Outline = 2 },
-            new Image(icon).At(Place.MiddleLeft(-8, 48, 48)),
-            label.At(Place.Fill.Inset(42, 5, shortcut is null ? 12 : 40, 5)),
-            shortcut,
-        });
-        return label;
+        m_Balances.Add(balance);
+        return balance.Label;
     }
 
     private void AddEmptyNote(string term)

@@ -17,10 +17,11 @@ internal static class UpgradeRows
     {
         var company = upgrade.Company is { } id ? CompanyCatalog.Get(world, id) : null;
         var picture = company is null
-            ? new PurchasePicture(upgrade.Profit is null ? Icons.Investors : Icons.AllCompanies, Palette.Rays, Icons.Upgrade)
-            : PurchasePicture.Of(company, upgrade.Levels is null ? Icons.Upgrade : Icons.Levels);
+            ? GoodsCard.Picture(upgrade.Profit is null ? Icons.Investors : Icons.AllCompanies, Palette.Rays)
+            : GoodsCard.Picture(company);
+        picture.WithBadge(upgrade.Levels is null ? Icons.Upgrade : Icons.Levels);
         string? subjectTerm = company is null ? null : CompanyCatalog.NameTerm(company.CompanyName);
-        var row = new PurchaseRow(picture, upgrade.TitleTerm, BuyTerm, forCash ? Icons.Cash : Icons.Investors, subjectTerm)
+        var row = new PurchaseRow(picture, upgrade.TitleTerm, BuyTerm, forCash ? Currencies.Soft : Currencies.Prestige, subjectTerm)
         {
             Name = upgrade.Name,
         };

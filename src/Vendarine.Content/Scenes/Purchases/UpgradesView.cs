@@ -9,8 +9,8 @@ public sealed class UpgradesView
         var cash = PurchaseTab.ForCash(UpgradeRows.ForCash(world), EmptyTerm);
         var investors = PurchaseTab.ForInvestors(UpgradeRows.ForInvestors(world), EmptyTerm);
         var gold = new PurchaseTab("General/Purchases/GoldTab", MegatokenRows.Of(world));
-        var goldCounter = gold.AddShortcut(Icons.Gold);
-        var bitcoinCounter = gold.AddShortcut(Icons.Coin);
+        var goldCounter = gold.AddShortcut(Currencies.Tokens);
+        var bitcoinCounter = gold.AddShortcut(Currencies.Special);
         BuyAllButtons = [cash.AddBuyAll(Currencies.Soft), investors.AddBuyAll(Currencies.Prestige)];
         AddLevelsRows = investors.Page.FindAll<UpgradesItemPrestigeAddLevels>();
 
@@ -18,8 +18,8 @@ public sealed class UpgradesView
         Sheet.Add(new UpgradesScreen
         {
             m_Tabs = tabs,
-            m_MoneyTxt = cash.AddBalance(Icons.Cash),
-            m_PrestigeTxt = investors.AddBalance(Icons.Investors),
+            m_MoneyTxt = cash.AddBalance(Currencies.Soft),
+            m_PrestigeTxt = investors.AddBalance(Currencies.Prestige),
             m_TokensTxt = goldCounter.Label,
             m_SpecialTxt = bitcoinCounter.Label,
             m_SoftFastBuyItem = BuyAllButtons[0],

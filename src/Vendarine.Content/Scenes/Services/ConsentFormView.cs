@@ -8,7 +8,7 @@ public sealed class ConsentFormView : ServicePopup, IConsentFormView
     private Action<ConsentChoice>? m_OnDecided;
 
     public ConsentFormView() : base("General/ConsentForm/Title") => Body.Add([
-        new Image(Icons.Shield).At(Place.Height(104)),
+        Emblem(Icons.Shield),
         new Paragraph(TextStyles.Body, "General/ConsentForm/Text"),
         Choice(m_Measurement, "General/ConsentForm/Measurement"),
         Choice(m_PersonalizedAds, "General/ConsentForm/PersonalizedAds"),

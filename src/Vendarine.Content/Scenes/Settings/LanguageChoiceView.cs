@@ -18,14 +18,7 @@ public static class LanguageChoiceView
     private static Node Choice(string code, string name)
     {
         var chosen = new Slab(Place.Fill, Tone.Mode);
-        chosen.Face.Add([
-            Name(name, Tone.Mode),
-            new Node(Place.TopRight(-5, -8, 24, 24))
-            {
-                new Box(Tone.Gain.Face, Box.Round),
-                new Image(Icons.Check).At(Place.Fill.Inset(4)),
-            },
-        ]);
+        chosen.Face.Add([Name(name, Tone.Mode), IconTile.Dot(Place.TopRight(-5, -8, 24, 24), Icons.Check)]);
         return new PushButton(Place.Fill, Tone.Quiet, [Name(name, Tone.Quiet)])
         {
             chosen.Inactive(),

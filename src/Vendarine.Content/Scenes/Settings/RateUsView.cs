@@ -5,7 +5,7 @@ public static class RateUsView
 {
     public static Node Build()
     {
-        var rate = new PushButton(Popup.MainButton, Tone.Gain, "General/RateUs/Confirm");
+        var rate = PushButton.Main(Tone.Gain, "General/RateUs/Confirm");
         var window = new RateUsScreen { m_Bttn = rate.Button, Triggers = RateUsFile.Load() };
         return new Popup(
             "General/RateUs/Title",
@@ -13,7 +13,7 @@ public static class RateUsView
             new Paragraph(TextStyles.Heading, "General/RateUs/Question"),
             new Paragraph(TextStyles.Body, "General/RateUs/Request"),
             rate,
-            new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/NotNow").OnClick(window.Hide))
+            PushButton.NotNow(window.Hide))
             .ClosedBy(window.Hide).With(window);
     }
 

@@ -6,7 +6,7 @@ public static class ResetWorldView
     public static Node Build()
     {
         var gift = new Label(TextStyles.Amount);
-        var reset = new PushButton(Popup.MainButton, Tone.Alert, "General/ResetWorld/Confirm");
+        var reset = PushButton.Main(Tone.Alert, "General/ResetWorld/Confirm");
         var panel = new ResetWorldPopup { m_CurrencyTxt = gift, m_ResetBttn = reset.Button };
         return new Popup(
             "General/ResetWorld/Title",
@@ -15,7 +15,7 @@ public static class ResetWorldView
             new Paragraph(TextStyles.Body, "General/ResetWorld/Gift"),
             gift.At(Place.Height(48)),
             reset,
-            new PushButton(Popup.LesserButton, Tone.Quiet, "General/Common/NotNow").OnClick(panel.Hide))
+            PushButton.NotNow(panel.Hide))
             .ClosedBy(panel.Hide).With(panel);
     }
 }

@@ -20,7 +20,7 @@ internal static class DiamondPacks
             new Node(Place.Fill.Inset(10, 10, 10, 116))
             {
                 new Box(Palette.PictureTile, Metrics.TileRadius),
-                new Image(Icons.Rays) { Color = Color.White.WithAlpha(0.7f) }.At(Place.Fill.Inset(2)),
+                new Image(Icons.Rays) { Color = Palette.Shine }.At(Place.Fill.Inset(2)),
                 new Image(StoreCatalog.Get(product).Picture).At(Place.Fill.Inset(18)),
             },
             name.At(Place.Bottom(78, 30).Inset(10, 0)),

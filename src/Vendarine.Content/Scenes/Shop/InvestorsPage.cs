@@ -5,12 +5,12 @@ internal static class InvestorsPage
 {
     public static IEnumerable<Node> Build(int cost, EarnMorePopup earnMore)
     {
-        var claim = Figure.PricedButton("General/Investors/Claim", out var costText);
+        var claim = new DiamondButton("General/Investors/Claim");
         var item = new InvestorsClaimItem
         {
             Cost = cost,
             m_BuyBttn = claim.Button,
-            m_CostText = costText,
+            m_CostText = claim.Price,
             m_BuyBtnGrayscaler = claim.Grayscaler,
             m_EarnMorePopup = earnMore,
         };

@@ -11,8 +11,8 @@ public sealed class ShopView : Sheet
         {
             m_Tabs = pages.Bar.Navigation,
             m_DiamondTabBttn = pages.Diamonds.Tab.TabButton,
-            m_HardTxt = AddBalance(Icons.Diamond).Label,
-            m_SpecialTxt = AddBalance(Icons.Coin).Label,
+            m_HardTxt = AddBalance(Currencies.Hard).Label,
+            m_SpecialTxt = AddBalance(Currencies.Special).Label,
             m_MultiplierTxt = pages.Multiplier,
             m_SpeedXTxt = pages.SpeedUps,
         };

@@ -49,11 +49,7 @@ public sealed class Spotlight : Node
 
     private static Node Guide(string term) => new(Place.Height(96))
     {
-        new Node(Place.MiddleLeft(0, 88, 88))
-        {
-            new Box(Palette.PictureTile, Metrics.TileRadius),
-            new Image(Icons.Manager).At(Place.Fill.Inset(4, 8, 4, 0)),
-        },
+        new IconTile(Place.MiddleLeft(0, 88, 88), Icons.Manager),
         new Caption(Place.Fill.Inset(104, 0, 0, 0), TextStyles.Title, term, Alignment.Start, wraps: true),
     };
 }

@@ -5,15 +5,16 @@ public sealed class WaitingNote : Card
 {
     /// <param name="spotlight">The note gives way to it.</param>
     /// <param name="goal">The cash that the step waits for, if that is a fixed amount.</param>
-    public WaitingNote(string term, Node spotlight, double? goal = null) : base(Place.Bottom(10, 88).Inset(Metrics.Margin, 0))
+    public WaitingNote(string term, Node spotlight, double? goal = null)
+        : base(Place.Bottom(10, 88).Inset(8, 0), Palette.Night)
     {
         Add([
             new Animator { Intro = Clips.PopIn(this, from: 0.85f) },
-            new Image(Icons.Manager).At(Place.MiddleLeft(10, 68, 68)),
-            new Caption(Place.Fill.Inset(90, 4, 14, goal is null ? 4 : 34), TextStyles.Price, term, Alignment.Start, wraps: true),
+            new IconTile(Place.MiddleLeft(10, 68, 68), Icons.Manager),
+            new Caption(Place.Fill.Inset(90, 4, 14, goal is null ? 4 : 34), TextStyles.Price.Light(), term, Alignment.Start, wraps: true),
             goal is { } amount ? GoalBar(amount) : null,
         ]);
-        spotlight.Add(new Replacement(this));
+        spotlight.Add(new Presence(isThere => IsActive = !isThere));
     }
 
     private static Node GoalBar(double goal)
@@ -29,13 +30,5 @@ public sealed class WaitingNote : Card
             fill,
             text.At(Place.Fill),
         };
-    }
-
-    /// <summary>Keeps another node off for as long as its own is on.</summary>
-    private sealed class Replacement(Node replaced) : Component
-    {
-        protected override void OnEnable() => replaced.IsActive = false;
-
-        protected override void OnDisable() => replaced.IsActive = true;
     }
 }

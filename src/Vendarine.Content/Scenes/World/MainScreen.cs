@@ -14,8 +14,7 @@ public sealed class MainScreen : Node
 
         // The room after the last row lets it scroll clear of the start-all button.
         var clearance = new Node(Place.Height(StartAllView.Reach - Metrics.Gap));
-        List = new ScrollList(
-            Place.Fill.Inset(0, Metrics.Horizon - 2, 0, Metrics.BottomBarHeight), [.. Rows, clearance], thumbColor: Palette.Frost);
+        List = new ScrollList(ListPlace(Metrics.BottomBarHeight), [.. Rows, clearance], thumbColor: Palette.Frost);
         Add([Hud, SideButtons, List, StartAll]);
     }
 
@@ -29,6 +28,9 @@ public sealed class MainScreen : Node
 
     public StartAllView StartAll { get; } = new();
 
+    /// <summary>For the bottom bar: while that is away, the list reaches down into its place.</summary>
+    public Component MakeRoomForBar() => new Presence(isThere => List.Place = ListPlace(isThere ? Metrics.BottomBarHeight : 0));
+
     /// <summary>The component for the world's top node, linked to this screen.</summary>
     public LocationRoot CreateRoot() => new()
     {
@@ -41,4 +43,6 @@ public sealed class MainScreen : Node
         m_OfflineIncomePopup = m_Popups.WelcomeBack.Panel,
         m_CompanyScroll = List.Area,
     };
+
+    private static Place ListPlace(float bottom) => Place.Fill.Inset(0, Metrics.Horizon - 2, 0, bottom);
 }

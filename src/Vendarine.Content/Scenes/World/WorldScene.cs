@@ -51,7 +51,7 @@ public static class WorldScene
                     bar.Shop.Opens(shop),
                     investors,
                 },
-                bar,
+                bar.With(main.MakeRoomForBar()),
                 world == LocationName.Vendar ? TutorialView.Build(main, bar, managers.FirstManager) : null,
                 InvestorsHintView.Build(bar, investors.Require<InvestorsScreen>(), popups),
                 CheatDrawerView.Build(),
