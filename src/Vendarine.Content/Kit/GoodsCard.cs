@@ -12,7 +12,8 @@ public class GoodsCard : Card
     /// <param name="picture">Made by <see cref="Picture(Sprite, Color?)"/>.</param>
     /// <param name="titleTerm">Null when the row's component writes the <see cref="Title"/>.</param>
     /// <param name="subjectTerm">A line between the title and the description.</param>
-    protected GoodsCard(IconTile picture, string? titleTerm, float buttonWidth, string? subjectTerm = null) : base(Place.Height(Height))
+    protected GoodsCard(IconTile picture, string? titleTerm, float buttonWidth, string? subjectTerm = null)
+        : base(Place.Height(Height))
     {
         ButtonPlace = Place.MiddleRight(Padding, buttonWidth, PictureSize);
         float room = Height - Padding - TitleHeight - (subjectTerm is null ? 0 : SubjectHeight);
@@ -22,8 +23,11 @@ public class GoodsCard : Card
             {
                 new ColumnLayout { Alignment = 0.5f },
                 Title.At(Place.Height(TitleHeight)).With(titleTerm is null ? null : new LocalizedText(titleTerm)),
-                subjectTerm is null ? null : new Caption(Place.Height(SubjectHeight), TextStyles.Note, subjectTerm, Alignment.Start),
-                Description.At(Place.Height(0)).With(new SizeFitterWithMax { Vertical = FitMode.PreferredSize, maxHeight = room }),
+                subjectTerm is null
+                    ? null
+                    : new Caption(Place.Height(SubjectHeight), TextStyles.Note, subjectTerm, Alignment.Start),
+                Description.At(Place.Height(0))
+                    .With(new SizeFitterWithMax { Vertical = FitMode.PreferredSize, maxHeight = room }),
             },
         ]);
     }
@@ -34,7 +38,8 @@ public class GoodsCard : Card
 
     protected Place ButtonPlace { get; }
 
-    public static IconTile Picture(Sprite sprite, Color? color = null) => new(Place.MiddleLeft(Padding, PictureSize, PictureSize), sprite, color);
+    public static IconTile Picture(Sprite sprite, Color? color = null) =>
+        new(Place.MiddleLeft(Padding, PictureSize, PictureSize), sprite, color);
 
     public static IconTile Picture(CompanyData company) => Picture(company.Icon, CompanyCatalog.TileColor(company));
 

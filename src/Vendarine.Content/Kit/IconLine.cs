@@ -9,6 +9,7 @@ public sealed class IconLine : Node
     public IconLine(Place place, Sprite icon, float iconSize, Label text, float room) : base(place) => Add([
         new RowLayout { Spacing = Spacing, Alignment = 0.5f },
         new Image(icon).At(Place.Width(iconSize)),
-        text.At(Place.Width(0)).With(new SizeFitterWithMax { Horizontal = FitMode.PreferredSize, maxWidth = room - iconSize - Spacing }),
+        text.At(Place.Width(0))
+            .With(new SizeFitterWithMax { Horizontal = FitMode.PreferredSize, maxWidth = room - iconSize - Spacing }),
     ]);
 }

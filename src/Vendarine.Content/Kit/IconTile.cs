@@ -3,7 +3,8 @@ namespace Vendarine.Content;
 /// <summary>A picture on a rounded, coloured tile.</summary>
 public sealed class IconTile : Node
 {
-    public IconTile(Place place, Sprite? picture, Color? color = null, float radius = Metrics.TileRadius, float padding = 6) : base(place)
+    public IconTile(Place place, Sprite? picture, Color? color = null, float radius = Metrics.TileRadius, float padding = 6)
+        : base(place)
     {
         Image = new Image(picture);
         Add([new Box(color ?? Palette.PictureTile, radius), Image.At(Place.Fill.Inset(padding))]);

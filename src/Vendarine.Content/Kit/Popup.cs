@@ -55,7 +55,8 @@ public class Popup : Node
     }
 
     /// <summary>The picture at the top of a popup that has nothing to celebrate.</summary>
-    public static IconTile Emblem(Sprite? picture) => IconTile.Disc(Place.TopCenter(0, 156, 156), picture, padding: 22, Palette.PictureTile);
+    public static IconTile Emblem(Sprite? picture) =>
+        IconTile.Disc(Place.TopCenter(0, 156, 156), picture, padding: 22, Palette.PictureTile);
 
     /// <summary>The place of a popup's main button.</summary>
     public static Place MainButton => Place.Height(69);

@@ -8,12 +8,12 @@ public sealed class PriceButton : PushButton
     /// <param name="place">Of a fixed width.</param>
     /// <param name="actionTerm">Null for a price alone.</param>
     public PriceButton(Place place, Currencies currency, string? actionTerm, bool clicks = true)
-        : this(place, currency, actionTerm, clicks, IsLong(currency) ? new(TextStyles.Title.Squeezable()) { Wraps = true } : new(TextStyles.Heading))
+        : this(place, currency, actionTerm, clicks, PriceLabel(currency))
     {
     }
 
     private PriceButton(Place place, Currencies currency, string? actionTerm, bool clicks, Label price)
-        : base(place, Tone.Spend, Content(place.OffsetMax.X - place.OffsetMin.X - 2 * Padding, currency, actionTerm, price), clicks: clicks) =>
+        : base(place, Tone.Spend, Content(place, currency, actionTerm, price), clicks: clicks) =>
         Price = price;
 
     public Label Price { get; }
@@ -21,8 +21,12 @@ public sealed class PriceButton : PushButton
     // These run to a scale word, which needs the whole width: their icon stands beside the action instead.
     private static bool IsLong(Currencies currency) => currency is Currencies.Soft or Currencies.Prestige;
 
-    private static Node[] Content(float room, Currencies currency, string? actionTerm, Label price)
+    private static Label PriceLabel(Currencies currency) =>
+        IsLong(currency) ? new(TextStyles.Title.Squeezable()) { Wraps = true } : new(TextStyles.Heading);
+
+    private static Node[] Content(Place place, Currencies currency, string? actionTerm, Label price)
     {
+        float room = place.OffsetMax.X - place.OffsetMin.X - 2 * Padding;
         var icon = Icons.Of(currency);
         if (actionTerm is null)
             return [new IconLine(Place.Fill, icon, 34, price, room)];

@@ -5,7 +5,6 @@ public static class Icons
 {
     public static Sprite AdBoost => Art.Get("icons/ad-boost");
     public static Sprite AllCompanies => Art.Get("icons/all-companies");
-    public static Sprite ArrowRight => Art.Get("icons/arrow-right");
     public static Sprite Bell => Art.Get("icons/bell");
     public static Sprite Bolt => Art.Get("icons/bolt");
     public static Sprite Cart => Art.Get("icons/cart");
@@ -17,12 +16,9 @@ public static class Icons
     public static Sprite Coin => Art.Get("icons/coin");
     public static Sprite Deal => Art.Get("icons/deal");
     public static Sprite Diamond => Art.Get("icons/diamond");
-    public static Sprite DiamondsBag => Art.Get("icons/diamonds-bag");
     public static Sprite DiamondsChest => Art.Get("icons/diamonds-chest");
     public static Sprite DiamondsHandful => Art.Get("icons/diamonds-handful");
     public static Sprite DiamondsPile => Art.Get("icons/diamonds-pile");
-    public static Sprite DiamondsSack => Art.Get("icons/diamonds-sack");
-    public static Sprite Exchange => Art.Get("icons/exchange");
     public static Sprite Gear => Art.Get("icons/gear");
     public static Sprite Gift => Art.Get("icons/gift");
     public static Sprite Globe => Art.Get("icons/globe");
@@ -45,7 +41,6 @@ public static class Icons
     public static Sprite Plus => Art.Get("icons/plus");
     public static Sprite Pointer => Art.Get("icons/pointer");
     public static Sprite Rays => Art.Get("icons/rays");
-    public static Sprite Reset => Art.Get("icons/reset");
     public static Sprite Shield => Art.Get("icons/shield");
     public static Sprite Shop => Art.Get("icons/shop");
     public static Sprite Sound => Art.Get("icons/sound");

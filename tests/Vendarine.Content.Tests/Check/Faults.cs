@@ -12,5 +12,6 @@ internal static class Faults
     public static IEnumerable<string> MissingOrUnused(IEnumerable<string> used, IEnumerable<string> present) =>
         [.. used.Except(present).Select(name => $"missing: {name}"), .. present.Except(used).Select(name => $"unused: {name}")];
 
-    public static IEnumerable<char> Unprintable(string text, Font font) => text.Where(letter => letter != '\n' && !font.HasGlyph(letter));
+    public static IEnumerable<char> Unprintable(string text, Font font) =>
+        text.Where(letter => letter != '\n' && !font.HasGlyph(letter));
 }

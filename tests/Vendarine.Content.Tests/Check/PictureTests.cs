@@ -12,6 +12,7 @@ public sealed class PictureTests
         string[] used =
         [
             .. Sources.Mentions("Art\\.Get\\(\"([^\"]+)\""),
+            .. Sources.Mentions("\"art/([^\"{]+)\\.svg\""),
             .. Sources.Mentions(": \"([a-z]+/[a-z0-9-]+)\""),
             .. s_Worlds.SelectMany(world => WorldEconomy.Of(world).Companies).Select(company => company.IconPath),
             .. s_Worlds.Select(WorldTheme.Of)

@@ -34,7 +34,7 @@ public sealed class TermTests
             .. Faults.MissingOrUnused(s_English.Keys, texts.Keys),
             .. texts.Where(term => string.IsNullOrWhiteSpace(term.Value)).Select(term => $"empty: {term.Key}"),
             .. texts.Where(term => s_English.TryGetValue(term.Key, out string? english) && Marks(english) != Marks(term.Value))
-                .Select(term => $"{term.Key} has {Marks(term.Value)} in place of {Marks(s_English[term.Key])}"),
+                .Select(term => $"{term.Key} has '{Marks(term.Value)}' in place of '{Marks(s_English[term.Key])}'"),
         ]);
     }
 
@@ -48,7 +48,7 @@ public sealed class TermTests
 
     // In any order, since a translation may turn a sentence round. A stray bracket counts too.
     private static string Marks(string text) =>
-        $"[{string.Join(' ', Regex.Matches(text, "{[^{}]*}|<[^<>]*>|[{}<>]").Select(mark => mark.Value).Order(StringComparer.Ordinal))}]";
+        string.Join(' ', Regex.Matches(text, "{[^{}]*}|<[^<>]*>|[{}<>]").Select(mark => mark.Value).Order(StringComparer.Ordinal));
 
     private static IEnumerable<string> TermsOf(LocationName world)
     {

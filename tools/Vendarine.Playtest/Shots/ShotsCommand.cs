@@ -12,8 +12,8 @@ internal static class ShotsCommand
             .AcceptOnlyFromAmong([.. Tour.Languages]);
         var world = new Option<LocationName?>("--world") { Description = "Only the tours of this world." };
         var name = new Option<string>("--tour") { Description = "Only the tours whose name holds this text, such as 'huge'." };
-        var width = new Option<int>("--width") { Description = "In pixels.", DefaultValueFactory = _ => (int)GameContent.CanvasSize.X };
-        var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => (int)GameContent.CanvasSize.Y };
+        var width = Pixels("--width", GameContent.CanvasSize.X);
+        var height = Pixels("--height", GameContent.CanvasSize.Y);
         var command = new Command("shots", "Writes a PNG of every screen, tab, popup and tutorial step.")
         {
             folder, languages, world, name, width, height,
@@ -21,10 +21,15 @@ internal static class ShotsCommand
         command.SetAction(parsed => Write(
             parsed.GetRequiredValue(folder).FullName,
             parsed.GetRequiredValue(languages) is [_, ..] chosen ? chosen : Tour.Languages,
-            Tour.All.Where(tour => tour.World == (parsed.GetValue(world) ?? tour.World) && tour.Name.Contains(parsed.GetValue(name) ?? "")),
+            Tour.All
+                .Where(tour => tour.World == (parsed.GetValue(world) ?? tour.World))
+                .Where(tour => tour.Name.Contains(parsed.GetValue(name) ?? "")),
             new Vector2(parsed.GetValue(width), parsed.GetValue(height))));
         return command;
     }
+
+    private static Option<int> Pixels(string name, float usual) =>
+        new(name) { Description = "Of the window, in pixels.", DefaultValueFactory = _ => (int)usual };
 
     private static int Write(string folder, IEnumerable<string> languages, IEnumerable<Tour> tours, Vector2 windowSize)
     {

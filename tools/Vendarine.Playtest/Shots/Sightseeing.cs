@@ -9,7 +9,7 @@ internal static class Sightseeing
 
     /// <summary>Presses the red button of the popup on top.</summary>
     public static HeadlessGame ClosePopup(this HeadlessGame game) => game.Tap(
-        game.Stage.Root.Subtree().OfType<Popup>().Select(popup => popup.CloseButton).FirstOrDefault(close => close is not null && game.CanTap(close))
+        game.Stage.Root.Subtree().OfType<Popup>().Select(popup => popup.CloseButton).OfType<Node>().FirstOrDefault(game.CanTap)
         ?? throw new PlaytestException("No popup can be closed."));
 
     public static HeadlessGame ScrollToEnd(this HeadlessGame game, IScrollView list)

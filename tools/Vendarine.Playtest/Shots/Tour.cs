@@ -14,7 +14,8 @@ public abstract class Tour(string name, LocationName world = LocationName.Vendar
     public static IReadOnlyList<Tour> All { get; } =
     [
         new FirstLaunchTour(),
-        .. Enum.GetValues<LocationName>().SelectMany(_ => Enum.GetValues<Fortune>(), (world, fortune) => new WorldTour(world, fortune)),
+        .. Enum.GetValues<LocationName>()
+            .SelectMany(_ => Enum.GetValues<Fortune>(), (world, fortune) => new WorldTour(world, fortune)),
         new WindowsTour(),
         new ServicesTour(),
         new DevelopmentTour(),

@@ -9,10 +9,18 @@ internal static class TourSaves
     // Brings a claim of investors with the longest scale word that a claim can reach.
     private const double LifetimeCash = 4.4e286;
 
-    public static Save Of(LocationName world, Fortune fortune) => Saves.AfterTutorial
-        .With(() => new SavedDataInt("CurrLoc", 0).Set((int)world))
-        .With(() => new LocationSave(world).IsLocationOpen.Set(true))
-        .With(fortune == Fortune.Early ? () => Early(world) : () => Huge(world));
+    public static Save Of(LocationName world, Fortune fortune) => (fortune switch
+    {
+        Fortune.Early => Saves.AfterTutorial.With(() => Early(world)),
+        Fortune.Late => Saves.LateGame,
+        _ => Saves.AfterTutorial.With(() => Huge(world)),
+    }).With(() => Enter(world));
+
+    private static void Enter(LocationName name)
+    {
+        new LocationSave(name).IsLocationOpen.Set(true);
+        new SavedDataInt("CurrLoc", 0).Set((int)name);
+    }
 
     private static void Early(LocationName name)
     {

@@ -1,6 +1,6 @@
 namespace Vendarine.Playtest;
 
-/// <summary>Every face of the windows that all worlds share. Most are opened directly: play would take days to bring each one up.</summary>
+/// <summary>The shared windows in all their guises. Most are opened directly, since play takes days to reach them all.</summary>
 internal sealed class WindowsTour() : Tour("windows")
 {
     protected override Save Save => TourSaves.Of(World, Fortune.Early);
@@ -104,7 +104,7 @@ internal sealed class WindowsTour() : Tour("windows")
 
         var hint = game.Find<PrestigeTutorial>().Node;
         hint.IsActive = true;
-        hint.Subtree().OfType<Paragraph>().Single().Label.Text = InvestorsScreen.TUTORIAL_PRESTIGE_TO_COLLECT.GetFormat().ToString();
+        hint.Subtree().OfType<Paragraph>().Single().Label.Text = TourSaves.LongestAmount.GetFormat().ToString();
         foreach (var (index, step) in hint.Children.Index())
         {
             step.IsActive = true;

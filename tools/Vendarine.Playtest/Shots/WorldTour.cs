@@ -1,7 +1,8 @@
 namespace Vendarine.Playtest;
 
 /// <summary>A world's companies, every tab of its screens, and the popups that show its amounts.</summary>
-internal sealed class WorldTour(LocationName world, Fortune fortune) : Tour($"{WorldTheme.Of(world).ArtName}-{fortune.Slug()}", world)
+internal sealed class WorldTour(LocationName world, Fortune fortune)
+    : Tour($"{WorldTheme.Of(world).ArtName}-{fortune.Slug()}", world)
 {
     protected override Save Save => TourSaves.Of(World, fortune);
 
@@ -122,7 +123,10 @@ internal sealed class WorldTour(LocationName world, Fortune fortune) : Tour($"{W
         stop("speed-boost");
         game.ClosePopup().Tap(game.Find<TimeWarpSideBttn>());
         stop("time-warp");
-        _ = fortune == Fortune.Huge ? game.TapTerm("General/Reward/Accept") : game.ClosePopup();
+        if (game.Find<RewardPopup>().IsVisible)
+            game.TapTerm("General/Reward/Accept");
+        else
+            game.ClosePopup();
 
         game.PassTime(TimeSpan.FromHours(1));
         // An hour's income would carry the amount on to a shorter scale word.

@@ -12,11 +12,17 @@ public sealed class LadderPopup : Node
             new SizeFitterCustom { Vertical = FitMode.PreferredSize },
             FromBlueprint(Cell),
         };
-        var scroll = new FlickList(Place.Height(466), [grid]);
+        var scroll = new FlickList(Place.Fill, [grid]);
         Panel = new AchievementPopup { m_DescriptionTxt = description, m_Scroll = scroll.Scroll };
+        scroll.Add([new ScrollHider(), new CellHider(grid, Panel)]);
         Add(new Popup(
             "General/Unlocks/UNLOCKS",
-            scroll.With(new Box(Palette.Well, Metrics.TileRadius), new ScrollHider(), new CellHider(grid, Panel)),
+            new Node(Place.Height(466))
+            {
+                new Box(Palette.Well, Metrics.TileRadius),
+                new Node { new Mask { CornerRadius = Metrics.TileRadius }, scroll },
+                new Box(Palette.SheetWell, Metrics.TileRadius) { Outline = 3 }.At(Place.Fill),
+            },
             description.At(Place.Height(64))).ClosedBy(Panel.Hide).With(Panel));
     }
 

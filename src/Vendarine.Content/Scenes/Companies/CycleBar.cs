@@ -23,7 +23,7 @@ public sealed class CycleBar : Node
             new Box(Palette.Well).At(Place.Fill),
             fill,
             stripes,
-            Income.At(Place.Fill.Inset(8, 4)),
+            Income.At(Place.Fill.Inset(10, 4)),
         ]);
     }
 

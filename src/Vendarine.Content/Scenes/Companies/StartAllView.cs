@@ -10,10 +10,10 @@ public sealed class StartAllView : Node
     {
         var next = IconTile.Disc(Place.MiddleLeft(6, 44, 44), picture: null, padding: 4);
         var counter = new Label(TextStyles.Title.Light());
+        Node[] content = [next, counter.At(Place.Fill.Inset(54, 2, 14, 2))];
 
         // It is tapped in quick runs, so it acts on the press.
-        Button = new PushButton(
-            Place.Fill, Tone.Gain, [next, counter.At(Place.Fill.Inset(54, 2, 14, 2))], radius: 27, clicks: false, new CustomButton());
+        Button = new PushButton(Place.Fill, Tone.Gain, content, radius: 27, clicks: false, new CustomButton());
         Starter = new StarterAllCompany { m_Counter = counter, m_Bttn = Button.Button, m_Ico = next.Image };
         Add(Starter.At(Place.Fill).With(Button.With(new Animator { Intro = Clips.PopIn(Button, 0.22f) })));
     }

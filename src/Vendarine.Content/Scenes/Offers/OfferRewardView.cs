@@ -7,16 +7,13 @@ public static class OfferRewardView
 
     public static Node Build()
     {
-        var diamonds = new Gift("General/Offer/DiamondsHint", Palette.Shine);
-        var warp = new Gift("General/Offer/WarpHint", Palette.Shine, Palette.Progress, Palette.Rays);
-        var multiplier = new Gift("General/Offer/MultiplierHint", Palette.Shine, Palette.Rays);
-        Gift[] gifts = [diamonds, warp, multiplier];
+        var unwrapped = new AnimationStringEvent();
+        var diamonds = new Gift("diamonds", unwrapped, "General/Offer/DiamondsHint", Palette.Shine);
+        var warp = new Gift("warp", unwrapped, "General/Offer/WarpHint", Palette.Shine, Palette.Progress, Palette.Rays);
+        var multiplier = new Gift("multiplier", unwrapped, "General/Offer/MultiplierHint", Palette.Shine, Palette.Rays);
+        warp.OpenAfter(diamonds);
+        multiplier.OpenAfter(warp);
         diamonds.Part.Icon.Sprite = Icons.DiamondsPile;
-        diamonds.Animator.Triggers[SpecialOfferRewardPopup.SHOW_TRIGGER] = new Clip(SecondsPerPart * gifts.Length, t =>
-        {
-            for (int i = 0; i < gifts.Length; i++)
-                gifts[i].Pose(t * gifts.Length - i);
-        });
 
         var window = new SpecialOfferRewardPopup
         {
@@ -34,15 +31,21 @@ public static class OfferRewardView
             m_MultipliersEffects = multiplier.Rays,
         };
         var accept = PushButton.Accept(window.Hide);
-        return new Popup("General/Reward/Title", [.. gifts, accept]) { window };
+        return new Popup("General/Reward/Title", diamonds, warp, multiplier, accept) { window };
     }
 
     private sealed class Gift : Node
     {
         private readonly ParticleEmitter m_Sparkles = new(Icons.Sparkle) { Count = 16, Colors = Palette.Confetti };
+        private readonly AnimationStringEvent m_Unwrapped;
 
-        public Gift(string hintTerm, params Color[] rayColors) : base(Place.Height(OfferPart.Height))
+        /// <param name="unwrapped">Raised with a gift's name when its animation has ended.</param>
+        public Gift(string name, AnimationStringEvent unwrapped, string hintTerm, params Color[] rayColors)
+            : base(Place.Height(OfferPart.Height), name)
         {
+            m_Unwrapped = unwrapped;
+            Animator.Triggers[SpecialOfferRewardPopup.SHOW_TRIGGER] =
+                new Clip(SecondsPerPart, Pose) { Ended = () => unwrapped.Raise(name) };
             Rays = [.. rayColors.Select(color => new Image(Icons.Rays) { Color = color }.At(Place.Fill))];
             Part = new OfferPart(hintTerm) { TransparencyGroup.Hidden(), Animator, Panel };
             Part.Glow.Add([.. Rays, new Animator { Idle = Clips.Spin(Part.Glow, 16) }]);
@@ -59,17 +62,15 @@ public static class OfferRewardView
         public UIPanelAnimated Panel { get; } = new();
         public Animator Animator { get; } = new() { UsesRealTime = true };
 
-        /// <param name="turn">From 0 to 1 while it is this gift's turn.</param>
-        public void Pose(float turn)
+        public void OpenAfter(Gift previous) => m_Unwrapped.Listen(Animator, name =>
         {
-            if (turn < 0)
+            if (name != previous.Name)
                 return;
-            if (!Panel.IsVisible)
-            {
-                Panel.Show();
-                m_Sparkles.Play();
-            }
-            Part.Scale = new Vector2(float.Lerp(0.6f, 1, Ease.OutBack(Ease.Between(turn, 0, 0.4f))));
-        }
+            Panel.Show();
+            m_Sparkles.Play();
+            Animator.SetTrigger(SpecialOfferRewardPopup.SHOW_TRIGGER);
+        });
+
+        private void Pose(float t) => Part.Scale = new Vector2(float.Lerp(0.6f, 1, Ease.OutBack(Ease.Between(t, 0, 0.4f))));
     }
 }

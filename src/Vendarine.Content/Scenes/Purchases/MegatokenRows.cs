@@ -11,7 +11,10 @@ internal static class MegatokenRows
     private static Node Token(CompanyData company)
     {
         var picture = GoodsCard.Picture(company).WithBadge(Icons.Megatoken);
-        var row = new PurchaseRow(picture, titleTerm: null, "General/Megatokens/Place", Currencies.Tokens) { Name = company.CompanyName };
+        var row = new PurchaseRow(picture, titleTerm: null, "General/Megatokens/Place", Currencies.Tokens)
+        {
+            Name = company.CompanyName,
+        };
         return row.With(new UpgradesItemToken { m_Controls = row.Controls, m_Data = company, m_Icon = picture.Image });
     }
 

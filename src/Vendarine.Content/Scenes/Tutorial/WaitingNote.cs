@@ -8,10 +8,11 @@ public sealed class WaitingNote : Card
     public WaitingNote(string term, Node spotlight, double? goal = null)
         : base(Place.Bottom(10, 88).Inset(8, 0), Palette.Night)
     {
+        var words = Place.Fill.Inset(90, 4, 14, goal is null ? 4 : 34);
         Add([
             new Animator { Intro = Clips.PopIn(this, from: 0.85f) },
             new IconTile(Place.MiddleLeft(10, 68, 68), Icons.Manager),
-            new Caption(Place.Fill.Inset(90, 4, 14, goal is null ? 4 : 34), TextStyles.Price.Light(), term, Alignment.Start, wraps: true),
+            new Caption(words, TextStyles.Price.Light(), term, Alignment.Start, wraps: true),
             goal is { } amount ? GoalBar(amount) : null,
         ]);
         spotlight.Add(new Presence(isThere => IsActive = !isThere));
