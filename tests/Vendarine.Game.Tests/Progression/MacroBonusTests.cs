@@ -107,7 +107,8 @@ public sealed class MacroBonusTests : IDisposable
         var cells = popup.Node.FindAll<AchievementPopupItem>();
         Assert.Equal(Ladder.Select(rung => rung.Edge), cells.Select(cell => cell.Level));
         Assert.Equal(Ladder.Count - 2, CountPictures(Icons.Lock));
-        Assert.True(m_Game.Run(0.5).Tap(cells[^1]).Shows($"All companies at level {Ladder[^1].Edge}:"));
+        m_Game.Run(0.5).Wheel(popup.Node.Locate<ScrollVertical>(), -100).Run(1);
+        Assert.True(m_Game.Tap(cells[^1]).Shows($"All companies at level {Ladder[^1].Edge}:"));
 
         foreach (int index in new[] { 0, Companies.Length - 1 })
         {
