@@ -55,10 +55,13 @@ public sealed partial class HeadlessGame : IDisposable
 
     public static HeadlessGame Start(HeadlessOptions options) => Start(Saves.Fresh, options);
 
+    /// <summary>A machine on which the game has not run yet: <see cref="Restart"/> launches it.</summary>
+    public static HeadlessGame Install(HeadlessOptions? options = null) => new(options ?? new HeadlessOptions());
+
     /// <summary>Launches the game and runs its first frame.</summary>
     public static HeadlessGame Start(Save? save = null, HeadlessOptions? options = null)
     {
-        var game = new HeadlessGame(options ?? new HeadlessOptions());
+        var game = Install(options);
         try
         {
             return game.Edit(save ?? Saves.Fresh).Restart();

@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Vendarine.Playtest.Stress;
+
+/// <summary>The trials that try to break the game. Each prints its figures, and exits non-zero when it has found a fault.</summary>
+internal static class StressCommand
+{
+    private static readonly Option<int> s_Seed = Number("--seed", 1, "Where the randomness starts");
+    private static readonly Option<int> s_Workers = Number("--workers", 3, "How many cases run side by side");
+
+    public static Command Create()
+    {
+        var actions = Number("--actions", 200_000, "How many things the monkey does");
+        return new Command("stress", "Try to break the game.")
+        {
+            Trial("monkey", "Random presses, pauses, restarts and world switches, with slow and failing services.", [actions, s_Seed],
+                (findings, given) => MonkeyTrial.Run(findings, given.GetValue(actions), given.GetValue(s_Seed))),
+        };
+    }
+
+    private static Option<int> Number(string name, int standard, string description) =>
+        new(name) { Description = description, DefaultValueFactory = _ => standard };
+
+    private static Command Trial(string name, string description, Option[] options, Action<Findings, ParseResult> run)
+    {
+        var command = new Command(name, description) { s_Workers };
+        foreach (var option in options) command.Add(option);
+        command.SetAction(given =>
+        {
+            var findings = new Findings(given.GetValue(s_Workers)) { Output = Console.Out };
+            findings.Try(name, () => run(findings, given));
+            foreach (var (figure, value) in findings.Figures.OrderBy(figure => figure.Key)) Console.WriteLine($"{value,12:#,0.##}  {figure}");
+            Console.WriteLine($"{findings.Faults.Count,12}  faults");
+            return findings.Faults.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+}
