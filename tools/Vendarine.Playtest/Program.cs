@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Vendarine.Playtest;
+using Vendarine.Playtest.Stress;
 
-var commands = new RootCommand("Plays Vendarine without a window, on a virtual clock.") { ShotsCommand.Create() };
+var commands = new RootCommand("Plays Vendarine without a window, on a virtual clock.")
+{
+    ShotsCommand.Create(),
+    StressCommand.Create(),
+};
 return commands.Parse(args).Invoke();

@@ -17,4 +17,20 @@ public static class Saves
     /// in timed cycles; both boosts run for a day, a special offer is on, and the lists of upgrades are still full.
     /// </summary>
     public static Save LateGame { get; } = AfterTutorial.With(LateGameWriter.Write);
+
+    /// <summary>To lay over another save: enough of every currency to buy whatever there is, in every world.</summary>
+    public static Save Fortune { get; } = Fresh.With(() =>
+    {
+        var common = new CommonSave();
+        common.Hard.Add(100_000);
+        common.Special.Add(10_000);
+        common.Tokens.Add(1000);
+        foreach (var world in Enum.GetValues<LocationName>().Select(name => new LocationSave(name)))
+        {
+            world.Soft.Add(1e90);
+            world.Prestige.Add(1e30);
+        }
+    });
+
+    public static Save Rich { get; } = LateGame.With(Fortune);
 }

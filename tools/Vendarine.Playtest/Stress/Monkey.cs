@@ -11,7 +11,7 @@ public sealed class Monkey
     private readonly HeadlessGame m_Game;
     private readonly Findings m_Findings;
     private readonly Random m_Random;
-    private readonly Dictionary<string, int> m_Presses = [];
+    private readonly Dictionary<int, int> m_Presses = [];
     private readonly (string Name, int Weight, Action Act)[] m_Actions;
 
     public Monkey(HeadlessGame game, int seed, Findings findings)
@@ -38,8 +38,8 @@ public sealed class Monkey
         ];
     }
 
-    /// <summary>The paths of the controls that it has aimed at.</summary>
-    public IEnumerable<string> Pressed => m_Presses.Keys;
+    /// <summary>The controls that it has aimed at, each as a number that stands for its place in the scene.</summary>
+    public IEnumerable<int> Pressed => m_Presses.Keys;
 
     /// <summary>Called after every action.</summary>
     public Action? Acted { get; init; }
@@ -53,15 +53,16 @@ public sealed class Monkey
             act();
             m_Findings.Count(name);
             m_Findings.Count("actions");
-
-            // The development build can wipe the game, which then ends.
-            if (m_Game.IsRunning) m_Game.Run(OneIn(3) ? 0 : m_Random.NextDouble() / 3);
-            if (!m_Game.IsRunning) m_Game.Restart();
+            m_Game.Run(OneIn(3) ? 0 : m_Random.NextDouble() / 3);
             Holdings.Read();
             Acted?.Invoke();
             if (done % ActionsPerWayBack == 0 || done == actions) GetBack();
         }
     }
+
+    // Nodes are built anew with every scene, but in the same places.
+    private static int PlaceOf(Node node) =>
+        node.Parent is { } parent ? unchecked(PlaceOf(parent) * 131 + parent.Children.TakeWhile(other => other != node).Count()) : 1;
 
     private bool OneIn(int chances) => m_Random.Next(chances) == 0;
 
@@ -77,12 +78,12 @@ public sealed class Monkey
     // What was pressed least is the likeliest, so that the deep screens are reached.
     private Vector2 AimAtControl()
     {
-        var controls = m_Game.Controls().Select(node => (Node: node, Path: Aim.PathOf(node)))
-            .OrderBy(control => m_Random.NextDouble() * Math.Sqrt(m_Presses.GetValueOrDefault(control.Path) + 1));
-        foreach (var (node, path) in controls)
+        var controls = m_Game.Controls().Select(node => (Node: node, Place: PlaceOf(node)))
+            .OrderBy(control => m_Random.NextDouble() * Math.Sqrt(m_Presses.GetValueOrDefault(control.Place) + 1));
+        foreach (var (node, place) in controls)
         {
             if (Aim.At(node, out _) is not { } point) continue;
-            m_Presses[path] = m_Presses.GetValueOrDefault(path) + 1;
+            m_Presses[place] = m_Presses.GetValueOrDefault(place) + 1;
             return point;
         }
         return Anywhere();
@@ -116,7 +117,6 @@ public sealed class Monkey
         if (!ProgressManager.Instance.IsTutorialCompleteSave.Value) return;
         GetBack();
         var worlds = Enum.GetValues<LocationName>().Where(world => world != ProgressManager.Instance.CurrentLocation).ToList();
-        if (!ProgressManager.Instance.IsTutorialCompleteSave.Value) return;
         if (m_Game.Travel(worlds[m_Random.Next(worlds.Count)])) m_Findings.Count("world switches");
     }
 

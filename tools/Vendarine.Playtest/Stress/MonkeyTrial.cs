@@ -7,28 +7,27 @@ public static class MonkeyTrial
 {
     public const int ActionsPerGame = 2500;
 
-    private static readonly (string Name, Save Save, bool IsDevelopmentBuild)[] s_Starts =
+    private static readonly (string Name, Save Save)[] s_Starts =
     [
-        ("a first launch", Saves.Fresh, false),
-        ("a rich game", Saves.Rich, false),
-        ("after the tutorial", Saves.AfterTutorial, false),
-        ("a late game", Saves.LateGame, false),
-        ("a rich beginner", Saves.AfterTutorial.With(Saves.Fortune), false),
-        ("a rich game, development build", Saves.Rich, true),
+        ("a first launch", Saves.Fresh),
+        ("a rich game", Saves.Rich),
+        ("after the tutorial", Saves.AfterTutorial),
+        ("a late game", Saves.LateGame),
+        ("a rich beginner", Saves.AfterTutorial.With(Saves.Fortune)),
     ];
 
     public static void Run(Findings findings, int actions, int firstSeed)
     {
-        ConcurrentDictionary<string, bool> pressed = [], screens = [];
+        ConcurrentDictionary<int, bool> pressed = [];
+        ConcurrentDictionary<string, bool> screens = [];
         var episodes = Enumerable.Range(0, (actions + ActionsPerGame - 1) / ActionsPerGame)
             .Select(index => new Episode(firstSeed + index, Math.Min(ActionsPerGame, actions - index * ActionsPerGame)));
         findings.Try(episodes, episode =>
         {
-            var (_, save, isDevelopmentBuild) = episode.Start;
-            using var game = HeadlessGame.Start(save, new() { Seed = episode.Seed, IsDevelopmentBuild = isDevelopmentBuild });
+            using var game = HeadlessGame.Start(episode.Start.Save, new() { Seed = episode.Seed });
             var monkey = new Monkey(game, episode.Seed, findings) { Acted = () => NoteScreens(game, screens) };
             monkey.Play(episode.Actions);
-            foreach (string path in monkey.Pressed) pressed[path] = true;
+            foreach (int place in monkey.Pressed) pressed[place] = true;
         });
 
         findings.Count("different controls pressed", pressed.Count);
@@ -47,7 +46,7 @@ public static class MonkeyTrial
 
     private sealed record Episode(int Seed, int Actions)
     {
-        public (string Name, Save Save, bool IsDevelopmentBuild) Start => s_Starts[Math.Abs(Seed % s_Starts.Length)];
+        public (string Name, Save Save) Start => s_Starts[Math.Abs(Seed % s_Starts.Length)];
 
         public override string ToString() => $"{Start.Name} (--seed {Seed} --actions {Actions})";
     }

@@ -11,10 +11,22 @@ internal static class StressCommand
     public static Command Create()
     {
         var actions = Number("--actions", 200_000, "How many things the monkey does");
+        var key = new Option<string>("--key") { Description = "Only the keys that contain this", DefaultValueFactory = _ => "" };
+        var spots = Number("--spots", 100, "In how many places the saved game is damaged in each way");
+        var hours = Number("--hours", 24, "How long the game is played");
+        var switches = Number("--switches", 100, "How often it changes worlds");
         return new Command("stress", "Try to break the game.")
         {
             Trial("monkey", "Random presses, pauses, restarts and world switches, with slow and failing services.", [actions, s_Seed],
                 (findings, given) => MonkeyTrial.Run(findings, given.GetValue(actions), given.GetValue(s_Seed))),
+            Trial("keys", "Every stored key set to garbage, to the wrong kind and to extremes.", [key],
+                (findings, given) => KeyDamage.Run(findings, given.GetRequiredValue(key))),
+            Trial("files", "The files of the data folder cut short and overwritten.", [spots, s_Seed],
+                (findings, given) => FileDamage.Run(findings, given.GetValue(spots), given.GetValue(s_Seed))),
+            Trial("clock", "The device's clock moved a year each way.", [], (findings, _) => ClockTrial.Run(findings)),
+            Trial("absence", "Hours spent minimised, asleep or closed.", [], (findings, _) => AbsenceTrial.Run(findings)),
+            Trial("soak", "A day of play from world to world, watching memory and the cost of a frame.", [hours, switches],
+                (findings, given) => SoakTrial.Run(findings, given.GetValue(hours), given.GetValue(switches))),
         };
     }
 

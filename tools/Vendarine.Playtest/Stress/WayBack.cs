@@ -12,7 +12,7 @@ public static class WayBack
     private const double PatienceSeconds = 150;
     private const double TutorialPatienceSeconds = 600;
 
-    public static MainScreen? Main(this HeadlessGame game) => World(game)?.Children.OfType<MainScreen>().Single();
+    public static MainScreen? MainScreen(this HeadlessGame game) => World(game)?.Children.OfType<MainScreen>().Single();
 
     public static BottomBar Bar(this HeadlessGame game) => World(game)!.Children.OfType<BottomBar>().Single();
 
@@ -35,14 +35,12 @@ public static class WayBack
         bool isLearning = !ProgressManager.Instance.IsTutorialCompleteSave.Value && step < TutorialPlay.StepCount;
         var giveUp = game.Device.Uptime + TimeSpan.FromSeconds(isLearning ? TutorialPatienceSeconds : PatienceSeconds);
         Dictionary<Node, int> tries = [];
-        while (!IsOnMainScreen(game) || (isLearning && game.TutorialStep() == step))
+        while (isLearning ? game.TutorialStep() == step : !IsOnMainScreen(game))
         {
-            if (isLearning && game.TutorialStep() != step) break;
             if (game.Device.Uptime > giveUp)
                 throw new PlaytestException($"No way back from: {string.Join(" | ", game.VisibleTexts.Distinct().Reverse().Take(25))}");
 
             if (!isLearning || !FollowTutorial(game)) PressWayOut(game, tries);
-            if (!game.IsRunning) game.Restart();
             game.Run(GlanceSeconds);
         }
         return game;
@@ -51,9 +49,14 @@ public static class WayBack
     /// <summary>Gets back to the main screen and opens one of the bar's.</summary>
     public static HeadlessGame Open(this HeadlessGame game, Func<BottomBar, BarButton> choose)
     {
-        var button = choose(game.GetBack().Bar());
-        Findings.Require(game.Tap(button).Run(0.3).IsRunning && button.Bttn.IsActive, $"{Aim.PathOf(button)} opens nothing.");
-        return game;
+        // An ad can open in the very frame of a press.
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            var button = choose(game.GetBack().Bar());
+            game.Tap(button).Run(0.3);
+            if (button.Bttn.IsActive) return game;
+        }
+        throw new PlaytestException("A button of the bar opens nothing.");
     }
 
     /// <summary>Goes to another open world by presses. False when something came between, such as an ad.</summary>
@@ -67,14 +70,14 @@ public static class WayBack
     private static Node? World(HeadlessGame game) => game.Stage.Root.Children.FirstOrDefault(top => top.Get<LocationRoot>() is not null);
 
     private static bool IsOnMainScreen(HeadlessGame game) =>
-        game.Main() is { } main && !game.Stage.IsPaused && game.Stage.Clock.Scale > 0
+        game.MainScreen() is { } main && !game.Stage.IsPaused && game.Stage.Clock.Scale > 0
         && UiController.Instance.IsAllWindowsInvisible()
         && game.CanTap(main.Rows[0].StartButton) && game.CanTap(main.Hud.Settings) && game.CanTap(game.Bar().Managers);
 
     // False when something lies in front of the tutorial.
     private static bool FollowTutorial(HeadlessGame game)
     {
-        if (game.Main() is not { } main || game.Stage.Root.Find<StartTutorial>() is null) return false;
+        if (game.MainScreen() is not { } main || game.Stage.Root.Find<StartTutorial>() is null) return false;
         if (game.Hint() is { } hint) return TryTap(game, hint.Button.Node);
         if (!game.CanTap(main.Rows[0].StartButton)) return false;
 

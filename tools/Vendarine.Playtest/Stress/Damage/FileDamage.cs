@@ -1,0 +1,72 @@
+namespace Vendarine.Playtest.Stress;
+
+/// <summary>Cuts short and overwrites the files of the data folder. The game must play, with all that the player owned.</summary>
+public static class FileDamage
+{
+    private const int Sector = 512;
+
+    /// <param name="spots">In how many places each file is cut, and in how many overwritten.</param>
+    public static void Run(Findings findings, int spots, int seed)
+    {
+        using var played = new PlayedGame();
+        var random = new Random(seed);
+        string[] files = [PreferenceStore.FileName, PreferenceStore.BackupName, GameNotificationsManager.DefaultFilename];
+        Case[] cases =
+        [
+            .. files.SelectMany(file => Enum.GetValues<Harm>().SelectMany(harm => Enumerable
+                .Range(0, harm == Harm.OverwrittenWhole ? 1 : file == PreferenceStore.FileName ? spots : spots / 10 + 1)
+                .Select(spot => new Case(file, harm, spot == 0 ? 0 : random.NextDouble())))),
+        ];
+        findings.Try(cases, damage =>
+        {
+            using var game = played.Copy();
+            string path = game.Folder.PathOf(damage.File);
+            File.WriteAllBytes(path, damage.Apply(File.ReadAllBytes(path)));
+
+            game.Restart();
+            Holdings.RequireKept(played.Owned);
+            if (game.Store.Recovery is { } recovery)
+            {
+                Findings.Require(File.Exists(recovery.DamagedCopy), "The damaged file was not kept.");
+                Findings.Require(game.Find<SaveTroublePopup>().IsVisible, "The player was not told.");
+                findings.Count("restored from the backup");
+            }
+
+            var owned = game.RequirePlayable().Pause().Store.IsFailing ? throw new PlaytestException("Nothing is saved any more.") : Holdings.Read();
+            game.Kill().Restart();
+            Holdings.RequireKept(owned);
+            findings.Count($"damaged {damage.File} played");
+        });
+    }
+
+    private enum Harm { Truncated, SectorZeroed, SectorOverwritten, FewBytesOverwritten, OverwrittenWhole }
+
+    /// <param name="Where">As a share of the file's length.</param>
+    private sealed record Case(string File, Harm Harm, double Where)
+    {
+        public byte[] Apply(byte[] content)
+        {
+            int at = (int)(content.Length * Where), sector = at - at % Sector;
+            Span<byte> Part(int start, int length) => content.AsSpan(start, Math.Min(length, content.Length - start));
+            var noise = new Random(at);
+            switch (Harm)
+            {
+                case Harm.Truncated:
+                    return content[..at];
+                case Harm.SectorZeroed:
+                    Part(sector, Sector).Clear();
+                    break;
+                case Harm.SectorOverwritten:
+                    noise.NextBytes(Part(sector, Sector));
+                    break;
+                case Harm.FewBytesOverwritten:
+                    noise.NextBytes(Part(at, 4));
+                    break;
+                case Harm.OverwrittenWhole:
+                    noise.NextBytes(content);
+                    break;
+            }
+            return content;
+        }
+    }
+}
