@@ -116,9 +116,10 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
+    // The quick check would pass a key whose letters are overwritten: only the index shows what it was.
     private void CheckSoundness()
     {
-        if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
+        if (Execute("PRAGMA integrity_check(1)") is string verdict and not "ok")
             throw new SqliteException(verdict.ReplaceLineEndings(" "), raw.SQLITE_CORRUPT);
     }
 

@@ -119,6 +119,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("emptied")]
     [InlineData("truncated")]
     [InlineData("scribbled on")]
+    [InlineData("misspelt")]
     public void ADamagedFileIsKeptAndTheBackupTakesItsPlace(string damage)
     {
         Preferences.SetInt("cash", 10);
@@ -131,6 +132,7 @@ public sealed class PreferenceStoreTests : IDisposable
             "overwritten" => "not a database at all"u8.ToArray(),
             "emptied" => [],
             "truncated" => sound[..5000],
+            "misspelt" => [.. sound.Select((letter, at) => at == sound.AsSpan().IndexOf("cash"u8) ? (byte)'w' : letter)],
             _ => [.. sound[..4096], .. Enumerable.Repeat((byte)0xAB, sound.Length - 4096)],
         };
         File.WriteAllBytes(m_Machine.DatabasePath, damaged);

@@ -15,6 +15,9 @@ internal static class StressCommand
         var spots = Number("--spots", 100, "In how many places the saved game is damaged in each way");
         var hours = Number("--hours", 24, "How long the game is played");
         var switches = Number("--switches", 100, "How often it changes worlds");
+        var kills = Number("--kills", 100, "How often the process is killed");
+        var seconds = Number("--seconds", 60, "How long the process is away");
+        var disk = new Option<string>("--disk") { Description = "A folder on a file system of a few megabytes", Required = true };
         return new Command("stress", "Try to break the game.")
         {
             Trial("monkey", "Random presses, pauses, restarts and world switches, with slow and failing services.", [actions, s_Seed],
@@ -27,6 +30,12 @@ internal static class StressCommand
             Trial("absence", "Hours spent minimised, asleep or closed.", [], (findings, _) => AbsenceTrial.Run(findings)),
             Trial("soak", "A day of play from world to world, watching memory and the cost of a frame.", [hours, switches],
                 (findings, given) => SoakTrial.Run(findings, given.GetValue(hours), given.GetValue(switches))),
+            Trial("kills", "The real process killed while it starts, pays and is clicked.", [kills, s_Seed],
+                (findings, given) => KillTrial.Run(findings, given.GetValue(kills), given.GetValue(s_Seed))),
+            Trial("sleep", "The real process minimised or stopped, and then ended.", [seconds],
+                (findings, given) => SleepTrial.Run(findings, given.GetValue(seconds))),
+            Trial("disk", "The real process on a disk that is full.", [disk],
+                (findings, given) => FullDiskTrial.Run(findings, given.GetRequiredValue(disk))),
         };
     }
 

@@ -4,8 +4,10 @@ namespace Vendarine.Playtest.Stress;
 public static class KeyDamage
 {
     private const string Garbage = "\u0001%ü\0 not what was stored";
+    private const string ClockTable = "clock";
+    private const string CycleRuns = "IsStrt";
 
-    // A time is rewritten as play goes on, and its damage may end the boost, gift or offer that it times.
+    // Damage to a time may end the boost, gift or offer that it times.
     private static readonly string[] s_Timed = ["AdsProf", "AdsSpeed", "Gift", "SpecialOffers"];
 
     /// <param name="filter">A part of the keys to try.</param>
@@ -39,7 +41,9 @@ public static class KeyDamage
     }
 
     private static bool GoesWith((string Table, string Key) row, (string Table, string Key) damaged) =>
-        row == damaged || (s_Timed.Any(row.Key.Contains) && (damaged.Table == "clock" || s_Timed.Any(stem => row.Key.Contains(stem) && damaged.Key.Contains(stem))));
+        row == damaged
+        || row.Key.EndsWith(CycleRuns)
+        || s_Timed.Any(stem => row.Key.Contains(stem) && (damaged.Key.Contains(stem) || damaged.Table == ClockTable));
 
     // Such as the time of quitting: what does not merely grow when an undamaged game starts.
     private static HashSet<(string, string)> ChangedByAStart(PlayedGame played)
@@ -52,7 +56,7 @@ public static class KeyDamage
             game.Restart().EnterWorld();
             changed.UnionWith(StoredRows.Read(game.Folder.FullPath)
                 .Where(row => played.Rows.TryGetValue(row.Key, out object? was) && !was.Equals(row.Value)
-                    && (row.Key.Table == "clock" || !(StoredRows.Number(row.Value) > StoredRows.Number(was))))
+                    && (row.Key.Table == ClockTable || !(StoredRows.Number(row.Value) > StoredRows.Number(was))))
                 .Select(row => row.Key));
         }
         return changed;

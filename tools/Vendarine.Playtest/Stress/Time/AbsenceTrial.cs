@@ -40,7 +40,7 @@ public static class AbsenceTrial
 
             // A second start finds nothing more to pay.
             game.GetBack().Restart().GetBack();
-            takings.RequirePaid(game.Device.LocalNow - left - (each.away.Name.Contains("connection") ? TimeSpan.FromSeconds(10) : default));
+            takings.RequirePaid(game.Device.LocalNow - left);
             findings.Count("absences paid once");
         });
 

@@ -1,0 +1,113 @@
+using System.Diagnostics;
+
+namespace Vendarine.Playtest.Stress;
+
+/// <summary>The release build as a process of its own, in a window on a virtual display, played with real clicks.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private const string Executable = "src/Vendarine.Desktop/bin/Release/net10.0/Vendarine";
+
+    private readonly Process m_Server;
+    private readonly Process m_WindowManager;
+    private readonly string m_Display;
+    private Process? m_Game;
+    private string? m_Window;
+
+    /// <param name="parent">Where the data folder is made. It goes when the game is disposed.</param>
+    public RealGame(string? parent = null)
+    {
+        Findings.Require(File.Exists(Executable), $"There is no {Executable}: build it, and run this from the repository's root.");
+        Folder = Directory.CreateDirectory(Path.Combine(parent ?? Path.GetTempPath(), $"vendarine-{Guid.NewGuid():N}")).FullName;
+        File.WriteAllText(Path.Combine(Folder, SettingsFile.Name), """{ "display": { "scale": 1 } }""");
+        m_Server = Tool.Start("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1200x24", "-nolisten", "tcp", "-noreset");
+        m_Display = $":{m_Server.StandardOutput.ReadLine()}";
+        m_WindowManager = Tool.Start(m_Display, "openbox");
+        Tool.Await("the window manager", () => Tool.Run(m_Display, "wmctrl", "-m") is not null);
+    }
+
+    public string Folder { get; }
+
+    private Process Game => m_Game ?? throw new PlaytestException("The game is not running.");
+
+    private string Window
+    {
+        get
+        {
+            Await("the window", () => (m_Window ??= Xdotool($"search --onlyvisible --name ^{GameContent.Title}$")) is not null);
+            return m_Window!;
+        }
+    }
+
+    /// <summary>Starts the process, and does not wait for it.</summary>
+    public void Launch(bool keepsLog = false)
+    {
+        foreach (string log in keepsLog ? [] : Logs()) File.Delete(log);
+        m_Game = Tool.Start(m_Display, Executable, "--data-dir", Folder);
+    }
+
+    /// <summary>Waits for something that the game is to bring about, and fails at once should the game end.</summary>
+    public void Await(string what, Func<bool> condition) => Tool.Await(what, () =>
+    {
+        RequireAlive();
+        return condition();
+    });
+
+    public bool HasLogged(string text) => Logs().Any(log => File.ReadAllText(log).Contains(text));
+
+    public void AwaitWorld() => Await("the world", () => HasLogged("location loaded"));
+
+    /// <summary>Clicks some canvas points, about one in each frame.</summary>
+    public void Click(IEnumerable<Vector2> points) =>
+        Xdotool(string.Join(' ', points.Select(point => $"mousemove --window {Window} {point.X:0} {point.Y:0} click --delay 15 1")));
+
+    public void Minimise() => Xdotool($"windowminimize {Window}");
+
+    /// <param name="name">Such as "STOP".</param>
+    public void Signal(string name) => Tool.Run(m_Display, "sh", "-c", $"kill -{name} {Game.Id}");
+
+    public void Kill()
+    {
+        RequireAlive();
+        Game.Kill();
+        AwaitExit();
+    }
+
+    /// <summary>Closes the window as its close button does.</summary>
+    public (int Code, string Complaint) Close()
+    {
+        Tool.Run(m_Display, "wmctrl", "-i", "-c", Window);
+        return AwaitExit();
+    }
+
+    public (int Code, string Complaint) AwaitExit()
+    {
+        Tool.Await("the game to end", () => Game.HasExited);
+        var outcome = (Game.ExitCode, Game.StandardError.ReadToEnd());
+        Game.Dispose();
+        (m_Game, m_Window) = (null, null);
+        return outcome;
+    }
+
+    public void Dispose()
+    {
+        m_Game?.Kill();
+
+        // Asked to end, the server also removes its socket.
+        Tool.Run(m_Display, "sh", "-c", $"kill {m_WindowManager.Id} {m_Server.Id}");
+        foreach (var process in new[] { m_Game, m_WindowManager, m_Server })
+        {
+            process?.WaitForExit();
+            process?.Dispose();
+        }
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private void RequireAlive()
+    {
+        if (Game.HasExited) throw new PlaytestException($"The game has ended with {Game.ExitCode}: {Game.StandardError.ReadToEnd()}");
+    }
+
+    private string[] Logs() => Directory.GetFiles(Folder, "*.log");
+
+    private string? Xdotool(string commands) => Tool.Run(m_Display, "xdotool", commands.Split(' '));
+}
