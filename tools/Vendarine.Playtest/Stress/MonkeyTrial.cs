@@ -14,6 +14,7 @@ public static class MonkeyTrial
         ("after the tutorial", Saves.AfterTutorial),
         ("a late game", Saves.LateGame),
         ("a rich beginner", Saves.AfterTutorial.With(Saves.Fortune)),
+        ("a game at its limits", Saves.Rich.With(FillToTheBrim)),
     ];
 
     public static void Run(Findings findings, int actions, int firstSeed)
@@ -33,6 +34,21 @@ public static class MonkeyTrial
         findings.Count("different controls pressed", pressed.Count);
         findings.Count("kinds of screen seen", screens.Count(screen => screen.Value));
         findings.Output.WriteLine($"Never seen: {string.Join(", ", screens.Where(screen => !screen.Value).Select(screen => screen.Key))}");
+    }
+
+    private static void FillToTheBrim()
+    {
+        var common = new CommonSave();
+        common.Hard.Add(int.MaxValue);
+        List<SavedDataInt> counts = [common.Special, common.Tokens, common.SpeedUpForUse, common.AdsProfitMultiplier];
+        counts.AddRange(Enum.GetValues<TimeWarpSave.Type>().Select(common.TimeWarps.GetSave));
+        foreach (var world in Enum.GetValues<LocationName>().Select(name => new LocationSave(name)))
+        {
+            world.Soft.Add(NumExtensions.MAX_VALUE);
+            world.Prestige.Add(NumExtensions.MAX_VALUE);
+            counts.AddRange(world.MultiplierX, world.SpeedUpCount, world.SpecialBought, world.UpgradesCount);
+        }
+        foreach (var count in counts) count.Set(int.MaxValue);
     }
 
     private static void NoteScreens(HeadlessGame game, ConcurrentDictionary<string, bool> screens)

@@ -11,7 +11,8 @@ public sealed class SavedDataInt : SavedDataBase<int>
     /// <summary>A choice among <paramref name="count"/> things. A stored one that is out of range reads as the first.</summary>
     public static SavedDataInt Choice(string key, int count) => new(key, 0, stored => stored >= 0 && stored < count ? stored : 0);
 
-    public void Add(int amount) => Set(unchecked(Value + amount));
+    /// <summary>Stops at the ends of the range: wrapping around would turn a full wallet into a debt.</summary>
+    public void Add(int amount) => Set(int.CreateSaturating((long)Value + amount));
 
     protected override bool IsUnchanged(int value) => value == Value;
 

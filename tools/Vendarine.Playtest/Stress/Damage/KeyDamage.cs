@@ -42,6 +42,7 @@ public static class KeyDamage
 
     private static bool GoesWith((string Table, string Key) row, (string Table, string Key) damaged) =>
         row == damaged
+        || row.Table == ClockTable
         || row.Key.EndsWith(CycleRuns)
         || s_Timed.Any(stem => row.Key.Contains(stem) && (damaged.Key.Contains(stem) || damaged.Table == ClockTable));
 
@@ -56,7 +57,7 @@ public static class KeyDamage
             game.Restart().EnterWorld();
             changed.UnionWith(StoredRows.Read(game.Folder.FullPath)
                 .Where(row => played.Rows.TryGetValue(row.Key, out object? was) && !was.Equals(row.Value)
-                    && (row.Key.Table == ClockTable || !(StoredRows.Number(row.Value) > StoredRows.Number(was))))
+                    && !(StoredRows.Number(row.Value) > StoredRows.Number(was)))
                 .Select(row => row.Key));
         }
         return changed;

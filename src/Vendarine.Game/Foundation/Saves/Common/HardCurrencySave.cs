@@ -13,7 +13,7 @@ public sealed class HardCurrencySave : IResetable
     public void Add(int value)
     {
         if (value > 0)
-            m_Hard.Set(int.CreateSaturating((long)Count + value));
+            m_Hard.Add(value);
     }
 
     /// <inheritdoc cref="ICurrencySave{T}.Spent"/>
