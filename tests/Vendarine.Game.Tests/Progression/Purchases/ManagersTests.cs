@@ -31,8 +31,8 @@ public class ManagersTests : PurchaseTestBase
         var forCash = Rows<ManagerItemSoftUpgradeCost>()[0];
         var forInvestors = Rows<ManagerItemPrestigeUpgradeCost>().Single(row => row.m_Data == forCash.m_Data);
         var company = forCash.m_Data;
-        Assert.Equal($"{company.CompanyDescription} levels cost 99.9% less", forCash.m_DescriptionTxt.Text);
-        Assert.Equal($"{company.CompanyDescription} levels cost 10% less", forInvestors.m_DescriptionTxt.Text);
+        Assert.Equal($"{company.CompanyDescription} levels\ncost 99.9% less", forCash.m_DescriptionTxt.Text);
+        Assert.Equal($"{company.CompanyDescription} levels\ncost 10% less", forInvestors.m_DescriptionTxt.Text);
 
         BuyWithExactChange(forCash);
         BuyWithExactChange(forInvestors);
