@@ -15,27 +15,37 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint m_GleamPaint = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
     private readonly SKRoundRect m_RoundClip = new();
     private SKCanvas m_Canvas = null!;
-    private Rect m_Region;
     private float m_Scale;
     private Matrix3x2 m_Matrix;
     private float m_Opacity;
 
     public RasterCache Rasters { get; } = new();
 
+    /// <summary>The pixels that are being drawn; the canvas is clipped to them.</summary>
+    public Rect Region { get; set; }
+
     private bool IsPlain => IsPlainMatrix(m_Matrix);
 
     /// <summary>Starts on a region of the window, in pixels, at a number of pixels per unit.</summary>
-    public void Begin(SKCanvas canvas, Rect region, float scale) => (m_Canvas, m_Region, m_Scale) = (canvas, region, scale);
+    public void Begin(SKCanvas canvas, Rect region, float scale) => (m_Canvas, Region, m_Scale) = (canvas, region, scale);
 
     public void Enter(Node node) => (m_Matrix, m_Opacity) = (node.Paint.Matrix, node.Paint.Opacity);
+
+    /// <summary>A node's mask and the radius of its corners, in pixels.</summary>
+    public (Rect Rect, float Radius) MaskOf(Node node)
+    {
+        var rect = Rect.OfSize(node.Rect.Size).Transformed(node.Paint.Matrix).Rounded();
+        return (rect, Math.Min(node.Mask!.CornerRadius * m_Scale, Math.Min(rect.Width, rect.Height) / 2));
+    }
 
     /// <summary>Narrows the canvas's clip to the inside, or the outside, of a node's mask.</summary>
     public void Clip(Node node, bool toOutside)
     {
-        var rect = Rect.OfSize(node.Rect.Size).Transformed(node.Paint.Matrix).Rounded();
-        float radius = Math.Min(node.Mask!.CornerRadius * m_Scale, Math.Min(rect.Width, rect.Height) / 2);
+        var (rect, radius) = MaskOf(node);
         var operation = toOutside ? SKClipOperation.Difference : SKClipOperation.Intersect;
-        if (radius > 0 && rect.Overlaps(m_Region) && !rect.Grown(-radius * 0.3f - 1).Contains(m_Region))
+        bool meetsCorner = (Region.X < rect.X + radius || Region.Right > rect.Right - radius)
+            && (Region.Y < rect.Y + radius || Region.Bottom > rect.Bottom - radius);
+        if (radius > 0 && meetsCorner && rect.Overlaps(Region))
         {
             m_RoundClip.SetRect(rect.ToSkia(), radius, radius);
             m_Canvas.ClipRoundRect(m_RoundClip, operation, antialias: true);
@@ -97,7 +107,7 @@ internal sealed class Painter : IDisposable
     /// <param name="tile">Where one of the tiles lies.</param>
     public void DrawTiles(Sprite sprite, Rect area, Rect tile, Color tint, Material? material)
     {
-        var visible = area.Transformed(m_Matrix).Rounded().Intersection(m_Region);
+        var visible = area.Transformed(m_Matrix).Rounded().Intersection(Region);
         if (visible.IsEmpty || tile.IsEmpty)
             return;
 
@@ -165,7 +175,7 @@ internal sealed class Painter : IDisposable
         {
             var (row, column) = Math.DivRem(corner, 2);
             var target = new Rect(box.X + column * (box.Width - r), box.Y + row * (box.Height - r), r, r);
-            if (!target.Overlaps(m_Region))
+            if (!target.Overlaps(Region))
                 continue;
             var quarter = new Rect(column * r, row * r, r, r);
             m_Canvas.DrawImage(Rasters.Disc(r, outline, color), quarter.ToSkia(), target.ToSkia(), SKSamplingOptions.Default, m_Paint);
@@ -174,7 +184,7 @@ internal sealed class Painter : IDisposable
 
     private void Fill(Rect rect)
     {
-        var visible = rect.Intersection(m_Region);
+        var visible = rect.Intersection(Region);
         if (!visible.IsEmpty)
             m_Canvas.DrawRect(visible.ToSkia(), m_Paint);
     }

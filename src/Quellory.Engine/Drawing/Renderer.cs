@@ -91,7 +91,36 @@ public sealed class Renderer : IDisposable
             m_Cover = null;
         if (m_Cover is null && node.Paint.OwnBounds.Overlaps(region))
             DrawGraphics(node);
+        if (node.Mask is { CornerRadius: > 0 })
+            DrawRoundlyMasked(canvas, node, region);
+        else
+            DrawChildren(canvas, node, region);
+    }
 
+    // Everything is several times dearer to draw through a smooth clip, so only the columns that hold corners get one.
+    private void DrawRoundlyMasked(SKCanvas canvas, Node node, in Rect region)
+    {
+        var (mask, radius) = m_Painter.MaskOf(node);
+        float corner = MathF.Ceiling(radius);
+        float left = Math.Clamp(mask.X + corner, region.X, region.Right);
+        float right = Math.Clamp(mask.Right - corner, left, region.Right);
+        ReadOnlySpan<float> edges = [region.X, left, right, region.Right];
+        for (int i = 1; i < edges.Length; i++)
+        {
+            var column = Rect.FromEdges(edges[i - 1], region.Y, edges[i], region.Bottom);
+            if (column.IsEmpty)
+                continue;
+            canvas.Save();
+            canvas.ClipRect(column.ToSkia());
+            m_Painter.Region = column;
+            DrawChildren(canvas, node, column);
+            canvas.Restore();
+        }
+        m_Painter.Region = region;
+    }
+
+    private void DrawChildren(SKCanvas canvas, Node node, in Rect region)
+    {
         bool? clipsToOutside = null;
         foreach (var child in node.ChildSpan)
         {
