@@ -73,6 +73,13 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
+    /// <summary>Makes a string of a text only when it differs from the one that is shown.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(Text))
+            Text = text.ToString();
+    }
+
     public float HeightFor(float width) => TextBlock.Measure(Pieces, Style.Size, Wraps ? width : float.PositiveInfinity).Y;
 
     /// <summary>The identifier of the link under a canvas point, if there is one.</summary>

@@ -4,6 +4,7 @@ namespace Quellory.Platform;
 public sealed class ConnectionProbes(ConnectionSettings settings, IHttpClient http, IDevice device) : IConnectionProbes
 {
     private readonly Responder m_Responder = new(settings);
+    private LocalProbe? m_Probe;
 
     public bool CanReach(string url) =>
         url.Length == 0 || (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsLoopback) || device.IsNetworkReachable;
@@ -13,12 +14,9 @@ public sealed class ConnectionProbes(ConnectionSettings settings, IHttpClient ht
         if (request.Url.Length > 0)
             return http.Send(request);
 
-        var delay = TimeSpan.FromSeconds(settings.DelaySeconds);
-        var response = delay > request.Timeout
-            ? new HttpResponse("The request timed out.", IsNetworkError: true, "", request.Timeout.Value)
-            : new HttpResponse(settings.Fails ? "The connection failed." : null, settings.Fails, "", delay);
-        var call = new HttpCall();
-        m_Responder.AnswerAfter(response.Elapsed.TotalSeconds, () => call.Complete(response));
-        return call;
+        if (m_Probe is null || !m_Probe.CanServe(request))
+            m_Probe = new LocalProbe(settings, request.Timeout);
+        m_Probe.Send(m_Responder);
+        return m_Probe;
     }
 }

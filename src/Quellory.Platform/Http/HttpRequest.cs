@@ -1,7 +1,8 @@
 namespace Quellory.Platform;
 
 /// <summary>A request to send. Without a timeout it may take as long as it likes.</summary>
-public sealed record HttpRequest(string Method, string Url, TimeSpan? Timeout = null, IReadOnlyDictionary<string, string>? Form = null)
+public readonly record struct HttpRequest(
+    string Method, string Url, TimeSpan? Timeout = null, IReadOnlyDictionary<string, string>? Form = null)
 {
     public static HttpRequest Head(string url, TimeSpan timeout) => new("HEAD", url, timeout);
 

@@ -15,7 +15,7 @@ public interface IPreferences
 
     void SetFloat(string key, float value);
 
-    void SetString(string key, string value);
+    void SetString(string key, ReadOnlySpan<char> value);
 
     void Delete(string key);
 

@@ -49,7 +49,7 @@ internal sealed class PreferenceDatabase : IDisposable
             {
                 long number and >= int.MinValue and <= int.MaxValue => new(PreferenceKind.Int, number),
                 double number => new(PreferenceKind.Float, (float)number),
-                string text => new(PreferenceKind.String, Text: text),
+                string text => new(PreferenceKind.String, Text: text.ToCharArray()),
                 _ => new(PreferenceKind.Unreadable),
             };
         }
@@ -133,7 +133,9 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             PreferenceKind.Int => raw.sqlite3_bind_int(statement, 2, (int)value.Number),
             PreferenceKind.Float => raw.sqlite3_bind_double(statement, 2, value.Number),
-            PreferenceKind.String => raw.sqlite3_bind_text(statement, 2, value.Text),
+            // An empty span would be bound as NULL.
+            PreferenceKind.String when value.Text is [] => raw.sqlite3_bind_text(statement, 2, ""),
+            PreferenceKind.String => raw.sqlite3_bind_text16(statement, 2, value.Text),
             _ => raw.SQLITE_OK,
         });
         Run(statement);

@@ -31,13 +31,24 @@ public sealed class PreferenceTable : IPreferences
     public float GetFloat(string key, float defaultValue) =>
         this[key] is { Kind: PreferenceKind.Float } value ? (float)value.Number : defaultValue;
 
-    public string GetString(string key, string defaultValue) => this[key].Text ?? defaultValue;
+    public string GetString(string key, string defaultValue) => this[key].Text is { } text ? new string(text) : defaultValue;
 
     public void SetInt(string key, int value) => Set(key, new(PreferenceKind.Int, value));
 
     public void SetFloat(string key, float value) => Set(key, new(PreferenceKind.Float, value));
 
-    public void SetString(string key, string value) => Set(key, new(PreferenceKind.String, Text: value));
+    public void SetString(string key, ReadOnlySpan<char> value)
+    {
+        if (this[key].Text is not { } text || text.Length != value.Length)
+        {
+            Set(key, new(PreferenceKind.String, Text: value.ToArray()));
+        }
+        else if (!m_IsSealed && !value.SequenceEqual(text))
+        {
+            value.CopyTo(text);
+            ChangedKeys.Add(key);
+        }
+    }
 
     public void Delete(string key)
     {

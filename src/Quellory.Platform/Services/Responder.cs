@@ -7,6 +7,7 @@ namespace Quellory.Platform;
 public sealed class Responder(ServiceSettings settings)
 {
     private readonly List<Pending> m_Pending = [];
+    private bool m_IsListening;
 
     /// <summary>Answers after the service's delay. The answer is told whether the request succeeded.</summary>
     public void Answer(Action<bool> answer)
@@ -20,8 +21,9 @@ public sealed class Responder(ServiceSettings settings)
 
     public void AnswerAfter(double seconds, Action answer)
     {
-        if (m_Pending.Count == 0)
+        if (!m_IsListening)
             Stage.Current.FrameBegan.ListenForever(DeliverDue);
+        m_IsListening = true;
         m_Pending.Add(new Pending(GameTime.FrameCount, GameTime.Real + seconds, answer));
     }
 
@@ -38,8 +40,6 @@ public sealed class Responder(ServiceSettings settings)
             Stage.Current.Guard(pending.Answer, static answer => answer());
             m_Pending.RemoveAt(i);
         }
-        if (m_Pending.Count == 0)
-            Stage.Current.FrameBegan.Forget(DeliverDue);
     }
 
     private readonly record struct Pending(long AskedInFrame, double DueAt, Action Answer);

@@ -47,7 +47,7 @@ public sealed class PrestigeTutorial : Component
 
         if (!m_IsStarted)
             m_Step_1.IsActive = m_IsStarted = true;
-        m_ClaimTxt.Text = m_PrestigeToClaim.GetFormat().ToString();
+        m_ClaimTxt.ShowAmount(m_PrestigeToClaim);
     }
 
     public void FirstStep()

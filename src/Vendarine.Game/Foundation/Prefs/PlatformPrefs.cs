@@ -3,7 +3,11 @@ namespace Quellory.Prefs;
 /// <summary>The game's door to the preferences store: <see cref="PrefsEncoder"/>, with the product prefix before every key.</summary>
 public static class PlatformPrefs
 {
-    public static string ConvertKey(string key) => SharedServices.PRODUCT_ID + key;
+    // Cash is stored at every payout, so each key is joined to the prefix only once.
+    private static readonly RunLocal<Dictionary<string, string>> s_StoredKeys = new(() => []);
+
+    public static string ConvertKey(string key) =>
+        s_StoredKeys.Value.TryGetValue(key, out string? stored) ? stored : s_StoredKeys.Value[key] = SharedServices.PRODUCT_ID + key;
 
     public static bool HasKey(string key) => PrefsEncoder.HasKey(ConvertKey(key));
 
@@ -27,7 +31,7 @@ public static class PlatformPrefs
 
     public static string GetString(string key, string defaultValue = "") => PrefsEncoder.GetString(ConvertKey(key), defaultValue);
 
-    public static void SetString(string key, string value) => PrefsEncoder.SetString(ConvertKey(key), value);
+    public static void SetString(string key, ReadOnlySpan<char> value) => PrefsEncoder.SetString(ConvertKey(key), value);
 
     public static bool GetBool(string key, bool defaultValue = false) => PrefsEncoder.GetBool(ConvertKey(key), defaultValue);
 

@@ -38,7 +38,7 @@ public static partial class PrefsEncoder
 
     public static string GetString(string key, string defaultValue = "") => ReadText(key) ?? defaultValue;
 
-    public static void SetString(string key, string value) => Store.SetString(key, value);
+    public static void SetString(string key, ReadOnlySpan<char> value) => Store.SetString(key, value);
 
     public static bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
 
@@ -52,7 +52,9 @@ public static partial class PrefsEncoder
     {
         Span<byte> bytes = stackalloc byte[sizeof(double)];
         BinaryPrimitives.WriteDoubleLittleEndian(bytes, value);
-        return SaveBytes(key, bytes);
+        Span<char> text = stackalloc char[2 * sizeof(double)];
+        Convert.TryToBase64Chars(bytes, text, out int length);
+        return TryWrite<ReadOnlySpan<char>>(key, text[..length], SetString);
     }
 
     public static bool SetBig(string key, double value) => SetDouble(key, value);
@@ -120,9 +122,10 @@ public static partial class PrefsEncoder
         return null;
     }
 
-    private static bool SaveBytes(string key, ReadOnlySpan<byte> bytes) => TryWrite(key, Convert.ToBase64String(bytes), SetString);
+    private static bool SaveBytes(string key, ReadOnlySpan<byte> bytes) =>
+        TryWrite<ReadOnlySpan<char>>(key, Convert.ToBase64String(bytes), SetString);
 
-    private static bool TryWrite<T>(string key, T value, Action<string, T> write)
+    private static bool TryWrite<T>(string key, T value, Action<string, T> write) where T : allows ref struct
     {
         try
         {

@@ -9,6 +9,8 @@ public sealed class SavedDateTime : SavedDataBase<DateTime>
     private const int FIRST_YEAR = 1000;
     private const int LAST_YEAR = 9000;
 
+    private const int LONGEST_TEXT = 20;
+
     /// <summary>A date that starts as the device's local time.</summary>
     public SavedDateTime(string key) : this(key, Host.Current.Device.LocalNow) { }
 
@@ -27,8 +29,12 @@ public sealed class SavedDateTime : SavedDataBase<DateTime>
 
     protected override bool IsUnchanged(DateTime value) => value.Ticks == Value.Ticks;
 
-    protected override void Write(DateTime value) =>
-        PlatformPrefs.SetString(PREFS_KEY, value.ToBinary().ToString(CultureInfo.InvariantCulture));
+    protected override void Write(DateTime value)
+    {
+        Span<char> digits = stackalloc char[LONGEST_TEXT];
+        value.ToBinary().TryFormat(digits, out int length, provider: CultureInfo.InvariantCulture);
+        PlatformPrefs.SetString(PREFS_KEY, digits[..length]);
+    }
 
     private static DateTime? Unpack(long packed)
     {

@@ -9,6 +9,8 @@ public static class NumExtensions
     /// <summary>The ceiling of all money.</summary>
     public const double MAX_VALUE = 1e307;
 
+    public const int LONGEST_DIGITS = 16;
+
     /// <summary>"," between groups and "." before decimals, whatever the device's language.</summary>
     public static readonly NumberFormatInfo Formatter = NumberFormatInfo.ReadOnly(new NumberFormatInfo { CurrencySymbol = "" });
 
@@ -20,13 +22,32 @@ public static class NumExtensions
     /// <summary>12.5, then 1,234, and from a million on at most three decimals and a scale word: 1.235 million.</summary>
     public static BigFormat GetFormat(this double value)
     {
-        value = Calculation.Clamp(value);
-        if (value < 1e6)
-            return new(value.ToString(value < 1e3 ? "0.##" : "N0", Formatter), null);
+        var digits = value.WriteDigits(stackalloc char[LONGEST_DIGITS], out string? word);
+        return new(digits.ToString(), word);
+    }
 
-        var scale = _names[(int)Math.Log10(value) / 3 - 1];
-        double thousandths = Math.Round(value / scale.Thousandth, MidpointRounding.ToEven);
-        return new((thousandths / 1000).ToString(Formatter), scale.Word);
+    /// <summary>The two parts of <see cref="GetFormat"/> without a new string, for what follows the cash.</summary>
+    /// <param name="buffer">At least <see cref="LONGEST_DIGITS"/> long.</param>
+    public static ReadOnlySpan<char> WriteDigits(this double value, Span<char> buffer, out string? word)
+    {
+        value = Calculation.Clamp(value);
+        var scale = value < 1e6 ? null : _names[(int)Math.Log10(value) / 3 - 1];
+        word = scale?.Word;
+        int length;
+        if (scale is null)
+            value.TryFormat(buffer, out length, value < 1e3 ? "0.##" : "N0", Formatter);
+        else
+            (Math.Round(value / scale.Thousandth, MidpointRounding.ToEven) / 1000).TryFormat(buffer, out length, provider: Formatter);
+        return buffer[..length];
+    }
+
+    /// <summary>Shows what <see cref="GetFormat"/> reads as. It allocates only when that differs from the label's text.</summary>
+    public static void ShowAmount(this Label label, double value)
+    {
+        var digits = value.WriteDigits(stackalloc char[LONGEST_DIGITS], out string? word);
+        Span<char> text = stackalloc char[digits.Length + 1 + (word?.Length ?? 0)];
+        text.TryWrite($"{digits} {word}", out _);
+        label.SetText(text);
     }
 
     public static double ConvertFromNames(double value, LargeNames multiplier) =>

@@ -48,7 +48,7 @@ public class LocationLoadButton : Component, ILocationSaveUser
     public void UpdateLocalization()
     {
         if (!IsTargetOpen.Value)
-            m_CostText.Text = m_Cost.Value.GetFormat().ToString();
+            m_CostText.ShowAmount(m_Cost.Value);
     }
 
     public void BuySoftClick()

@@ -80,7 +80,7 @@ public sealed class OfflineIncomePopup : RewardedPanel
     private void Offer(double income)
     {
         m_Income = income;
-        m_IncomeTxt.Text = income.GetFormat().ToString();
+        m_IncomeTxt.ShowAmount(income);
         m_DoubleIncomeTxt.Text = ScriptLocalization.General_Welcome_Back.WATCH_FOR_DOUBLE_EARN_X.WithCount((income * 2).GetFormat());
         Show();
     }

@@ -23,5 +23,5 @@ public abstract class WalletItemBase : BuyItemBase
         Wallet.OnCountChanged.Listen(this, OnCurrencyUpdated);
     }
 
-    protected virtual void UpdateLocalization() => m_CostTxt.Text = Cost.GetFormat().ToString();
+    protected virtual void UpdateLocalization() => m_CostTxt.ShowAmount(Cost);
 }

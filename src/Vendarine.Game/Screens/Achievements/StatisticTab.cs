@@ -54,14 +54,14 @@ public sealed class StatisticTab : UIPanel, ILocationSaveUser
     {
         if (!IsVisible)
             return;
-        m_CashOnHand.Text = cash.GetFormat().ToString();
-        m_SessionEarnings.Text = m_Save.Soft.SessionSoft.GetFormat().ToString();
-        m_LifetimeEarnings.Text = m_Save.Soft.LifetimeSoft.GetFormat().ToString();
+        m_CashOnHand.ShowAmount(cash);
+        m_SessionEarnings.ShowAmount(m_Save.Soft.SessionSoft);
+        m_LifetimeEarnings.ShowAmount(m_Save.Soft.LifetimeSoft);
     }
 
     private void UpdateInvestors()
     {
-        m_LifetimeInvestorsEarned.Text = m_Save.Prestige.LifetimeEarned.Value.GetFormat().ToString();
-        m_LifetimeInvestorsSacrificed.Text = m_Save.Prestige.LifetimeSacrificed.Value.GetFormat().ToString();
+        m_LifetimeInvestorsEarned.ShowAmount(m_Save.Prestige.LifetimeEarned.Value);
+        m_LifetimeInvestorsSacrificed.ShowAmount(m_Save.Prestige.LifetimeSacrificed.Value);
     }
 }

@@ -43,7 +43,7 @@ public sealed class ClaimInvestorsPopup : UIPanel
     {
         m_UseHardClaim = false;
         m_Claim = value;
-        m_ValueTxt.Text = value.GetFormat().ToString();
+        m_ValueTxt.ShowAmount(value);
         Show();
     }
 

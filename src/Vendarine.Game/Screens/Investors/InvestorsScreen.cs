@@ -37,7 +37,7 @@ public sealed class InvestorsScreen : UIPanelAnimated, ILocationSaveUser
         m_CommonIndicator.IsActive = false;
         var prestige = ProgressManager.Instance.GetCurrentLocationSave().Prestige;
         prestige.CheckPrestigeInSession();
-        m_InvestorsTxt.Text = prestige.Count.GetFormat().ToString();
+        m_InvestorsTxt.ShowAmount(prestige.Count);
         m_BonusTxt.Text = prestige.ProfitPercent.Value.ToString("0.##", NumExtensions.Formatter) + "%";
         m_TryLaterText.Text = InvestorsClaim.TryLaterText;
     }

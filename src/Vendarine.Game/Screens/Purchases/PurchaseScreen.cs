@@ -63,9 +63,9 @@ public abstract class PurchaseScreen : TabbedScreen, ILocationSaveUser, IResetWo
         FollowBalances();
     }
 
-    protected virtual void ShowMoney(double value) => m_MoneyTxt.Text = value.GetFormat().ToString();
+    protected virtual void ShowMoney(double value) => m_MoneyTxt.ShowAmount(value);
 
-    protected virtual void ShowPrestige(double value) => m_PrestigeTxt.Text = value.GetFormat().ToString();
+    protected virtual void ShowPrestige(double value) => m_PrestigeTxt.ShowAmount(value);
 
     protected void CheckIndicators(TabDot dot)
     {

@@ -18,7 +18,6 @@ public sealed class InternetConnectionQualityChecker : SingletonBehaviour<Intern
 
     private ConnectionQuality m_CurrentQuality;
     private bool m_IsChecking;
-    private Routine? m_Burst;
     private Routine? m_Loop;
 
     public Signal<ConnectionQuality> OnConnectionChanged { get; } = new();
@@ -38,12 +37,22 @@ public sealed class InternetConnectionQualityChecker : SingletonBehaviour<Intern
 
     private static string CHECK_URL => Host.Current.Settings.Connection.QualityUrl;
 
-    public static float CalculateAverage(IReadOnlyList<float> latencies) =>
-        latencies.Count == 0 ? 0 : latencies.Sum() / latencies.Count;
+    public static float CalculateAverage(ReadOnlySpan<float> latencies)
+    {
+        float sum = 0;
+        foreach (float latency in latencies)
+            sum += latency;
+        return sum / Math.Max(1, latencies.Length);
+    }
 
     /// <summary>The mean step between neighbours in the list.</summary>
-    public static float CalculateJitter(IReadOnlyList<float> latencies) =>
-        CalculateAverage([.. latencies.Zip(latencies.Skip(1), static (previous, next) => Math.Abs(next - previous))]);
+    public static float CalculateJitter(ReadOnlySpan<float> latencies)
+    {
+        float sum = 0;
+        for (int i = 1; i < latencies.Length; i++)
+            sum += Math.Abs(latencies[i] - latencies[i - 1]);
+        return sum / Math.Max(1, latencies.Length - 1);
+    }
 
     /// <summary>The first burst begins at once.</summary>
     public void StartCheckConnection()
@@ -58,8 +67,7 @@ public sealed class InternetConnectionQualityChecker : SingletonBehaviour<Intern
     {
         m_IsChecking = false;
         m_Loop?.Stop();
-        m_Burst?.Stop();
-        m_Loop = m_Burst = null;
+        m_Loop = null;
     }
 
     /// <summary>Measures now, without waiting for the rest of the pause.</summary>
@@ -69,16 +77,16 @@ public sealed class InternetConnectionQualityChecker : SingletonBehaviour<Intern
 
     protected override void OnDisable() => StopCheckConnection();
 
-    private static ConnectionQuality Grade(List<float> latencies)
+    private static ConnectionQuality Grade(Span<float> latencies)
     {
-        int failures = SAMPLES_COUNT - latencies.Count;
+        int failures = SAMPLES_COUNT - latencies.Length;
         if (failures >= FailuresForLost)
         {
             Log.Warning($"{LogPrefix}{failures}/{SAMPLES_COUNT} requests failed or no valid measurements");
             return ConnectionQuality.Lost;
         }
 
-        if (latencies.Count > UntrimmedSamples)
+        if (latencies.Length > UntrimmedSamples)
         {
             latencies.Sort();
             latencies = latencies[1..^1];
@@ -93,26 +101,24 @@ public sealed class InternetConnectionQualityChecker : SingletonBehaviour<Intern
 
     private IEnumerator<Wait> CheckConnection()
     {
+        float[] latencies = new float[SAMPLES_COUNT];
         while (m_IsChecking)
         {
-            m_Burst = StartRoutine(CheckConnectionQualityRoutine());
-            yield return Wait.For(m_Burst);
+            int answered = 0;
+            for (int sample = 0; sample < SAMPLES_COUNT; sample++)
+            {
+                using var call = Host.Current.Probes.Send(HttpRequest.Head(CHECK_URL, TimeSpan.FromSeconds(TIMEOUT_SECONDS)));
+                yield return call.Finished;
+                if (call.Response is not { IsSuccess: true } response)
+                    continue;
+
+                latencies[answered++] = (long)response.Elapsed.TotalMilliseconds;
+                yield return Wait.RealSeconds(RETRY_DELAY);
+            }
+            // A listener that fails must not end the watch.
+            Stage.Current.Guard((Checker: this, Quality: Grade(latencies.AsSpan(0, answered))),
+                static graded => graded.Checker.CurrentQuality = graded.Quality);
             yield return Wait.RealSeconds(TIMEOUT_BETWEEN_CHECK);
         }
-    }
-
-    private IEnumerator<Wait> CheckConnectionQualityRoutine()
-    {
-        var latencies = new List<float>(SAMPLES_COUNT);
-        for (int sample = 0; sample < SAMPLES_COUNT; sample++)
-        {
-            using var call = Host.Current.Probes.Send(HttpRequest.Head(CHECK_URL, TimeSpan.FromSeconds(TIMEOUT_SECONDS)));
-            yield return call.Finished;
-            if (call.Response is not { IsSuccess: true } response)
-                continue;
-            latencies.Add((long)response.Elapsed.TotalMilliseconds);
-            yield return Wait.RealSeconds(RETRY_DELAY);
-        }
-        CurrentQuality = Grade(latencies);
     }
 }

@@ -19,8 +19,7 @@ public sealed class BigDigitView : Component
 
     public void UpdateLocalization()
     {
-        var (digits, word) = m_Value.GetFormat();
-        m_Digits.Text = digits;
+        m_Digits.SetText(m_Value.WriteDigits(stackalloc char[NumExtensions.LONGEST_DIGITS], out string? word));
         m_CurrencyName.Text = word;
         m_CurrencyName.Node.IsActive = word is not null;
     }

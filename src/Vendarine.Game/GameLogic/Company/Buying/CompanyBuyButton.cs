@@ -60,7 +60,7 @@ public sealed class CompanyBuyButton : Component, IResetWorld
     public void UpdateLocalization()
     {
         m_CompanyName.Text = m_Data?.CompanyDescription;
-        m_CostText.Text = m_Cost.GetFormat().ToString();
+        m_CostText.ShowAmount(m_Cost);
     }
 
     public void CheckLock()
