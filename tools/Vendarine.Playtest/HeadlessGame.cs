@@ -193,7 +193,7 @@ public sealed partial class HeadlessGame : IDisposable
         Directory.Delete(Folder.FullPath, recursive: true);
     }
 
-    private static long FramesIn(double seconds) => (long)Math.Ceiling(seconds / GameRun.FrameSeconds - 1e-6);
+    internal static long FramesIn(double seconds) => (long)Math.Ceiling(seconds / GameRun.FrameSeconds - 1e-6);
 
     private GameRun Launch() => new(s_Package, Folder, Device, Options.Settings, Log, Options.Http);
 

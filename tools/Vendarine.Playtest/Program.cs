@@ -4,6 +4,8 @@ using Vendarine.Playtest.Stress;
 
 var commands = new RootCommand("Plays Vendarine without a window, on a virtual clock.")
 {
+    BenchCommand.Create(),
+    LateGameCommand.Create(),
     ShotsCommand.Create(),
     StressCommand.Create(),
 };
