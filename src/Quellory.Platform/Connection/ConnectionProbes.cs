@@ -14,9 +14,13 @@ public sealed class ConnectionProbes(ConnectionSettings settings, IHttpClient ht
         if (request.Url.Length > 0)
             return http.Send(request);
 
-        if (m_Probe is null || !m_Probe.CanServe(request))
-            m_Probe = new LocalProbe(settings, request.Timeout);
-        m_Probe.Send(m_Responder);
+        if (m_Probe is not { IsSpent: true })
+            m_Probe = new LocalProbe();
+        var delay = TimeSpan.FromSeconds(settings.DelaySeconds);
+        if (delay > request.Timeout)
+            m_Probe.Send(m_Responder, "The request timed out.", request.Timeout.Value);
+        else
+            m_Probe.Send(m_Responder, settings.Fails ? "The connection failed." : null, delay);
         return m_Probe;
     }
 }
