@@ -36,11 +36,15 @@ public sealed class StartTutorial : Component
         foreach (var step in m_Steps)
             step.OnComplete.Listen(this, OnStepFinish);
         Check();
+        if (!IsTutorComplete && m_StepSave.Value == 0)
+            AdjustManager.Instance?.SendStartTutorial();
     }
 
     private void OnStepFinish()
     {
         Log.Info("### OnStepFinish");
         Check();
+        if (IsTutorComplete)
+            AdjustManager.Instance?.SendEndTutorial();
     }
 }

@@ -68,6 +68,7 @@ public class LocationLoadButton : Component, ILocationSaveUser
         }
         Bitcoins.Add(-(int)m_Cost.Value);
         Unlock();
+        AdjustManager.Instance?.SendSpentBitcoinOnLocation($"{m_LocationForLoad}", $"{m_Cost.Value}");
     }
 
     protected override void OnCreate()
@@ -79,6 +80,7 @@ public class LocationLoadButton : Component, ILocationSaveUser
     private void Unlock()
     {
         IsTargetOpen.Set(true);
+        AdjustManager.Instance?.SendLocationUnlock(m_LocationForLoad);
         UpdateButtons();
     }
 

@@ -123,6 +123,7 @@ public sealed class LocationRoot : Component
         CalculateOfflineIncome();
         StartRoutine(KeepQuitTimeCurrent());
         MarkLaunch();
+        ReportStart();
     }
 
     protected override void OnPause(bool isPaused)
@@ -153,6 +154,14 @@ public sealed class LocationRoot : Component
         if (LocationName == LocationName.Vendar)
             new SavedDataBool(CustomKeys.IS_FIRST_LAUNCH, false).Set(true);
         isInitLocation.Set(true);
+    }
+
+    private static void ReportStart()
+    {
+        AdjustManager.Instance?.SendSession(
+            CashIn(LocationName.Vendar), CashIn(LocationName.OwnBusiness), CashIn(LocationName.ConstructionEmpire));
+
+        static string CashIn(LocationName world) => $"{ProgressManager.Instance.GetLocationSave(world).Soft.Count}";
     }
 
     private void StoreQuitTime()

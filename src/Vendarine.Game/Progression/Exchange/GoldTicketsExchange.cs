@@ -36,7 +36,11 @@ public sealed class GoldTicketsExchange : Component
         button.Clicked.Listen(this, exchange);
     }
 
-    private void ExchangeHard() => DiamondPurchase.LeadingToPacks(m_HardCost).Offer(GrantGold);
+    private void ExchangeHard() => DiamondPurchase.LeadingToPacks(m_HardCost).Offer(() =>
+    {
+        GrantGold();
+        AdjustManager.Instance?.SendSpentHardOnBuyGold($"{m_Result} gold", $"{m_HardCost}");
+    });
 
     private void ExchangeSpecial()
     {
@@ -47,6 +51,7 @@ public sealed class GoldTicketsExchange : Component
         }
         m_Save.Special.Add(-m_SpecialCost);
         GrantGold();
+        AdjustManager.Instance?.SendSpentBitcoinOnGold($"{m_Result} gold", $"{m_SpecialCost}");
     }
 
     private void GrantGold()

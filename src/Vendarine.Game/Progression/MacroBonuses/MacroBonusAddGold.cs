@@ -10,6 +10,7 @@ public sealed class MacroBonusAddGold : MacroBonusData, IMacroBonusLocation
     public void Activate(LocationSave locationSave)
     {
         ProgressManager.Instance.Save.Hard.Add(Hard);
+        AdjustManager.Instance?.SendGetHardOnMacroLevel($"{locationSave.MacroLevel}", $"{Hard}");
         Log.Error($"### {Name}: Activate Add {Hard} Hard");
     }
 }

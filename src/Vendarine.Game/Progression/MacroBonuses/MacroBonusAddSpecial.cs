@@ -10,6 +10,7 @@ public sealed class MacroBonusAddSpecial : MacroBonusData, IMacroBonusLocation
     public void Activate(LocationSave locationSave)
     {
         ProgressManager.Instance.Save.Special.Add(Special);
+        AdjustManager.Instance?.SendGetBitcoinOnMacroLevel($"{locationSave.MacroLevel}", $"{Special}");
         Log.Error($"### {Name}: Activate Add {Special} Special");
     }
 }

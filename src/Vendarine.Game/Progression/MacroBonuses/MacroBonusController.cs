@@ -81,6 +81,7 @@ public sealed partial class MacroBonusController : Component, ILocationSaveUser
         {
             PlatformPrefs.SetBool(CustomKeys.MAX_MACRO_LEVEL_REACHED, true);
             PlatformPrefs.Save();
+            AdjustManager.Instance?.SendBuy5000LevelForAllBusiness();
         }
         m_AllItem.Refresh();
     }

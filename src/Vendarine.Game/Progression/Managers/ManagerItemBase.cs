@@ -23,6 +23,7 @@ public abstract class ManagerItemBase : WalletItemBase
         if (Currency == Currencies.Soft && m_LocationSave.LocationName == LocationName.Vendar)
             SavedDataInt.Counter(CustomKeys.TOTAL_MANAGERS_BOUGHT).Add(1);
         Hire();
+        AdjustManager.Instance?.SendBuyItem();
         AudioManager.Instance.PlaySuccess();
         Log.Error($"### Buy Manager {Post}");
         Node.IsActive = false;

@@ -32,6 +32,7 @@ public sealed class UpgradesItemToken : BuyItemBase
         Log.Error($"### Buy Megatoken for {m_Data.CompanyDescription}");
         m_Gold.Add(-COST);
         m_Data.Save.IsToken.Set(true);
+        AdjustManager.Instance?.SendSpentBoosterOnGold("Megatoken", $"{COST}");
         AudioManager.Instance.PlaySuccess();
         Node.IsActive = false;
     }

@@ -31,6 +31,7 @@ public sealed class UpgradesItemTokenProfitAll : BuyItemBase
         }
         m_CommonSave.Special.Add(-m_Cost);
         Ladder.Upgrade();
+        AdjustManager.Instance?.SendSpentBitcoinOnUpgrade($"{m_Level}", $"{m_Cost}");
         AudioManager.Instance.PlaySuccess();
         Log.Error($"### Buy Megatoken All to {Ladder.Factor}");
         Node.IsActive = false;

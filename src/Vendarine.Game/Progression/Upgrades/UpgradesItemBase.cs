@@ -20,6 +20,7 @@ public abstract class UpgradesItemBase : WalletItemBase
     {
         Apply();
         Wallet.SetUpgradeBought(Node.Name);
+        AdjustManager.Instance?.SendBuyItem();
         Node.IsActive = false;
     }
 

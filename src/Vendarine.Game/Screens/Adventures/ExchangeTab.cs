@@ -68,6 +68,7 @@ public sealed class ExchangeTab : UIPanel, ILocationSaveUser
             return;
         ProgressManager.Instance.Save.Special.Add(m_Result);
         m_LocationSave.SpecialBought.Add(m_Result);
+        AdjustManager.Instance?.SendGetBitcoinOnExchange($"{m_Result}");
         UiController.Instance.GetWindow<RewardPopup>()
             .Show(RewardType.Special, TextExt.AmountOf(m_Result, ScriptLocalization.General_Adventures.BITCOINS));
         m_Result = 1;

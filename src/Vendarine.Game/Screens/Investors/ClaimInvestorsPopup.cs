@@ -79,5 +79,6 @@ public sealed class ClaimInvestorsPopup : UIPanel
         m_LocationSave.Prestige.UncheckPrestigeInSession();
         ProgressManager.Instance.PrestigeTutorialSave.Set(true);
         OnPrestigeClaimed.Raise();
+        AdjustManager.Instance?.SendGetPrestige();
     }
 }

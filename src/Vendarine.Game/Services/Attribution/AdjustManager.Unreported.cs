@@ -1,6 +1,7 @@
 namespace Quellory.Analytycs;
 
 // The moments of play that could be reported and, on purpose, are not: only ads are sent to attribution.
+// Callers go through "Instance?.", so that a purchase or a reward never depends on this service being there.
 public sealed partial class AdjustManager
 {
     public void SendPurchaseGet(string productId, string orderId, string reward) { }

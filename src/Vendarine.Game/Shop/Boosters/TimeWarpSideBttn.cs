@@ -51,5 +51,6 @@ public sealed class TimeWarpSideBttn : Component, ILocationSaveUser
         m_Save.Add(-1);
         UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Soft, income.GetFormat().ToString());
         m_LocationSave.Soft.Add(income);
+        AdjustManager.Instance?.SendSpentBoosterOnLevel($"{m_Type}", "1");
     }
 }

@@ -42,14 +42,17 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
         {
             case GiftType.Hard:
                 wallet.Hard.Add(giftSize);
+                AdjustManager.Instance?.SendGetHardOnAdvertisement($"{giftSize}");
                 Celebrate(RewardType.Hard, ScriptLocalization.General_Shop.DIAMONDS);
                 break;
             case GiftType.Special:
                 wallet.Special.Add(giftSize);
+                AdjustManager.Instance?.SendGetBitcoinOnAdvertisement($"{giftSize}");
                 Celebrate(RewardType.Special, ScriptLocalization.General_Adventures.BITCOINS);
                 break;
             case GiftType.ExpressTimeWarp:
                 wallet.TimeWarps.GetSave(TimeWarpSave.Type.warp3h).Add(giftSize);
+                AdjustManager.Instance?.SendGetBooster("advertisement", "watch", "free gift", $"{TimeWarpSave.Type.warp3h}", $"{giftSize}");
                 Celebrate(RewardType.WarpsExpress, ScriptLocalization.General_Hud.EXPRESS);
                 break;
             default:

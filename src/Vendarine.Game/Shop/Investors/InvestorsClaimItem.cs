@@ -58,5 +58,6 @@ public sealed class InvestorsClaimItem : ShopHardItemBase
         m_LocationSave.Prestige.UncheckPrestigeInSession();
         Refresh();
         OnClaimed.Raise();
+        AdjustManager.Instance?.SendGetPrestige();
     }
 }

@@ -20,6 +20,7 @@ public sealed class MultiplierXItem : StockedShopItem
     {
         m_Save.Add(-1);
         OnAction();
+        AdjustManager.Instance?.SendSpentBooster($"{m_ItemName}", "1");
     }
 
     protected override void OnAction()

@@ -39,7 +39,12 @@ public abstract class ShopHardItemBase : ShopItem, ILocationSaveUser
 
     protected abstract void Init();
 
-    protected virtual void OnBuy() => Purchase.Offer(OnAction);
+    protected virtual void OnBuy() => Purchase.Offer(() =>
+    {
+        OnAction();
+        AdjustManager.Instance?.SendSpentHardOnBuyBoosters($"{m_ItemName}", $"{Cost}");
+        AdjustManager.Instance?.SendGetBoosterOnShopHard($"{m_ItemName}", $"{m_ItemName}", $"{m_ItemCount}");
+    });
 
     /// <summary>Applies what was bought.</summary>
     protected abstract void OnAction();

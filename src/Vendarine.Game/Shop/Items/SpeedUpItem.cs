@@ -16,6 +16,7 @@ public sealed class SpeedUpItem : StockedShopItem
     {
         m_Save.Add(-1);
         m_LocationSave.SpeedUpCount.Add(1);
+        AdjustManager.Instance?.SendSpentBooster($"{m_ItemName}", "1");
     }
 
     protected override void OnAction()

@@ -48,6 +48,7 @@ public sealed class TimeWarpItem : StockedShopItem
             return;
         OnReward(income);
         m_Save.Add(-1);
+        AdjustManager.Instance?.SendSpentBooster($"{m_ItemName}", "1");
     }
 
     private double CalculateIncome() => m_Location.CalculateOfflineIncomeByTimeWarp((int)WarpType);

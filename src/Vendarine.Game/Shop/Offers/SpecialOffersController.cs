@@ -74,7 +74,9 @@ public sealed class SpecialOffersController : SingletonBehaviour<SpecialOffersCo
             () => world.MultiplierX.Add(offer.TotalMultiplier()),
             () => m_Save.IsUsed.Set(true),
             () => OnOfferTimerChanged.Raise(TimeToEnd),
-            () => UiController.Instance.GetWindow<SpecialOfferRewardPopup>().Show(offer));
+            () => UiController.Instance.GetWindow<SpecialOfferRewardPopup>().Show(offer),
+            () => AdjustManager.Instance?.SendGetHardOnShopSpecial($"{product}", $"{offer.Hard}"),
+            () => AdjustManager.Instance?.SendGetBoosterOnShopSpecial($"{product}", $"{offer.TimeWarpType}", $"{offer.TimeWarpCount}"));
         Log.Error($"{LOG} Product {product} added Successful!");
         return true;
     }

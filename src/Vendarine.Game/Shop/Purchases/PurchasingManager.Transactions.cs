@@ -50,6 +50,8 @@ public sealed partial class PurchasingManager
         }
         Log.Info($"### ProcessPurchase: {product.Id}");
         Grant.Apply(CheckRemoveAdsBought);
+        if (isGranted)
+            Grant.Apply(() => ReportPurchase(product, m_ProductsStrToTypeDict[product.Id]));
         return isGranted;
     }
 
@@ -74,6 +76,22 @@ public sealed partial class PurchasingManager
             Grant.Apply(() => wallet.Add(diamonds), () => UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Hard, text));
         }
         return true;
+    }
+
+    private static void ReportPurchase(StoreProduct product, Products value)
+    {
+        if (AdjustManager.Instance is not { } attribution)
+            return;
+
+        attribution.SendPurchaseGet(product.Id, product.GetOrderId(), Describe(value));
+        if (DiamondsIn(value) is > 0 and var diamonds)
+            attribution.SendGetHardOnShopSimple($"{value}", $"{diamonds}");
+        if (value == Products.Bag)
+            attribution.SendBagDiamondsPurchase();
+        else if (value == Products.Chest)
+            attribution.SendChestDiamondsPurchase();
+        else if (value == Products.Pile)
+            attribution.SendPileDiamondsPurchase();
     }
 
     private void Fail(StoreProduct product, string reason)

@@ -78,6 +78,7 @@ public sealed class CompanyBuyButton : Component, IResetWorld
         m_Data.Save.IsBought.Set(true);
         m_LocationSave.Soft.Spent(m_Cost);
         OnBoughtCompany.Raise();
+        AdjustManager.Instance?.SendBuyItem();
         ShowState();
     }
 
