@@ -30,7 +30,7 @@ internal static class DesktopApp
         var pacer = new FramePacer(SystemBoot.Uptime);
         using var run = new GameRun(
             VendarinePackage.Create(), folder, new DesktopDevice(pacer, folder), settings, log,
-            notifier: new DesktopNotifier(GameContent.Title));
+            notifier: new DesktopNotifier(GameContent.Title, folder, NotificationIcons.Find));
         if (run.Store.Recovery is { } recovery)
             Tell(recovery.Message);
 

@@ -31,6 +31,13 @@ public sealed class Sprite(string name, Func<string> readSvg)
         return MemoryMarshal.Cast<byte, Color>(bitmap.GetPixelSpan()).ToArray();
     }
 
+    public byte[] ToPng(int width, int height)
+    {
+        using var image = Rasterize(width, height);
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
     public override string ToString() => name;
 
     internal SKImage Rasterize(int width, int height, SKColorFilter? filter = null)

@@ -73,7 +73,7 @@ public sealed class LocalNotificationService(ServiceSettings settings, IDevice d
     private void Show(PostedNotification posted)
     {
         var (title, body) = (posted.Record.Title ?? "", posted.Record.Text ?? "");
-        if (notifier?.TryShow(title, body) != true)
+        if (notifier?.TryShow(title, body, posted.Record.LargeIcon ?? posted.Record.SmallIcon) != true)
             Log.Info($"A notification is due: {title} {body}");
         Dismiss(posted.Id);
         m_Displayed.Add(posted);

@@ -7,6 +7,9 @@ namespace Quellory;
 /// </summary>
 public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificationWrapper>
 {
+    public const string LARGE_ICON = "icon_1";
+    public const string SMALL_ICON = "icon_2";
+
     private const int LastQuietHour = 7;
 
     private static readonly TimeSpan s_ShortestRest = TimeSpan.FromSeconds(60);
@@ -66,8 +69,8 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
         notification.Title = title;
         notification.Body = body;
         notification.DeliveryTime = delivery;
-        notification.LargeIcon = "icon_1";
-        notification.SmallIcon = "icon_2";
+        notification.LargeIcon = LARGE_ICON;
+        notification.SmallIcon = SMALL_ICON;
         manager.ScheduleNotification(notification);
         Log.Info($"### Notification: Create: {title}, Time delivery: {Format(delivery)}, Now: {Format(now)}");
         return true;
