@@ -25,9 +25,6 @@ public sealed class Animator : Component, ILatePerFrame
     /// <summary>Keeps moving while the time scale is 0.</summary>
     public bool UsesRealTime { get; init; }
 
-    /// <summary>Whether a clip that will end is playing or about to.</summary>
-    public bool IsBusy => IsRunning && (m_Next ?? m_Current) is { Loops: false };
-
     /// <summary>A trigger without a clip does nothing.</summary>
     public void SetTrigger(string trigger) => m_Next = Triggers.GetValueOrDefault(trigger) ?? m_Next;
 
@@ -37,8 +34,6 @@ public sealed class Animator : Component, ILatePerFrame
         if (ReferenceEquals(m_Next, Triggers.GetValueOrDefault(trigger)))
             m_Next = null;
     }
-
-    public bool GetFlag(string flag) => m_SetFlags.Contains(flag);
 
     public void SetFlag(string flag, bool value)
     {

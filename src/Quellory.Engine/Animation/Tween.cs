@@ -13,10 +13,4 @@ public static class Tween
         }
         apply(1);
     }
-
-    public static IEnumerator<Wait> Fade(TransparencyGroup group, float to, float seconds, Func<float, float> ease)
-    {
-        float from = group.Opacity;
-        return Over(seconds, ease, t => group.Opacity = float.Lerp(from, to, t));
-    }
 }

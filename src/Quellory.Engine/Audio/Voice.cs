@@ -22,6 +22,9 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops)
             if (loops && m_Position == samples.Length)
                 m_Position = 0;
         }
-        IsFinished |= m_Position == samples.Length;
+
+        // Never written as false here: that could undo a stop from the main thread.
+        if (m_Position == samples.Length)
+            IsFinished = true;
     }
 }

@@ -109,7 +109,11 @@ public sealed class Stage : IDisposable
     /// </summary>
     public void Pause(object reason)
     {
-        if (m_PauseReasons.Add(reason) && m_PauseReasons.Count == 1)
+        if (!m_PauseReasons.Add(reason))
+            return;
+
+        Input.CancelPress();
+        if (m_PauseReasons.Count == 1)
             Announce(static component => component.NotifyPause(true));
     }
 
@@ -124,6 +128,8 @@ public sealed class Stage : IDisposable
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.CancelPress();
         Announce(component => component.NotifyFocus(hasFocus));
     }
 

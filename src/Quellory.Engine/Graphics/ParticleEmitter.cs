@@ -92,7 +92,8 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic, IPerFrame
         }
     }
 
-    private Rect RectAround(Vector2 position) => new(Area.Center.X + position.X - Size / 2, Area.Center.Y + position.Y - Size / 2, Size, Size);
+    private Rect RectAround(Vector2 position) =>
+        new(Area.Center.X + position.X - Size / 2, Area.Center.Y + position.Y - Size / 2, Size, Size);
 
     private readonly record struct Particle(Vector2 Position, Vector2 Velocity, float Spin, float Age, float Lifetime, Color Tint);
 }

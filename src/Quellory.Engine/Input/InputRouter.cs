@@ -53,6 +53,9 @@ public sealed class InputRouter(Stage stage)
         return stage.Root.Hit(canvasPoint);
     }
 
+    /// <summary>Ends the press without a click: for when the release may never arrive.</summary>
+    internal void CancelPress() => m_Pending.Enqueue(() => EndPress(m_Position ?? m_DragFrom));
+
     internal void Dispatch()
     {
         bool hasInput = m_Pending.Count > 0;
@@ -118,9 +121,7 @@ public sealed class InputRouter(Stage stage)
     private void UpdateHover()
     {
         var hovered = m_Position is { } point && !m_IsDragging ? HandlerAt<IHoverHandler>(point) : null;
-        if (hovered == m_Hovered)
-            return;
-        var left = IfRunning(m_Hovered);
+        var left = hovered == m_Hovered ? null : IfRunning(m_Hovered);
         m_Hovered = hovered;
         left?.OnHover(false);
         hovered?.OnHover(true);

@@ -29,7 +29,7 @@ public sealed class Routine
         IsRunning = false;
         Owner.Release(this);
         if (!m_IsStepping)
-            m_Steps.Dispose();
+            RunFinallyBlocks();
     }
 
     internal void Resume(Stage stage, bool atEndOfFrame)
@@ -62,8 +62,10 @@ public sealed class Routine
         m_IsStepping = false;
 
         if (!IsRunning)
-            m_Steps.Dispose();
+            RunFinallyBlocks();
         else if (!goesOn)
             Stop();
     }
+
+    private void RunFinallyBlocks() => Stage.Current.Guard(m_Steps, static steps => steps.Dispose());
 }

@@ -1,6 +1,8 @@
 namespace Quellory.Engine;
 
-/// <summary>What a routine yields: when it wants to go on. Every wait but <see cref="EndOfFrame"/> lasts at least to the next frame.</summary>
+/// <summary>
+/// What a routine yields: when it wants to go on. Every wait but <see cref="EndOfFrame"/> lasts at least to the next frame.
+/// </summary>
 public readonly struct Wait
 {
     // Frame times are summed, so a wait of a whole number of frames can fall short by a rounding error.

@@ -83,8 +83,11 @@ public abstract class Component : IScenePart
 
         IEnumerator<Wait> Steps()
         {
-            while (steps.MoveNext())
-                yield return steps.Current;
+            using (steps)
+            {
+                while (steps.MoveNext())
+                    yield return steps.Current;
+            }
             completion.SetResult();
         }
     }
@@ -144,8 +147,13 @@ public abstract class Component : IScenePart
 
     internal void Destroy()
     {
+        // A callback can destroy what has not yet been told that it is inactive, and what is being destroyed already.
+        SyncWithNode();
         if (m_IsCreated)
+        {
+            m_IsCreated = false;
             Stage.Current.Guard(this, static component => component.OnDestroy());
+        }
         IsDestroyed = true;
         StopRoutines(includeAwaited: true);
         while (m_Subscriptions is [.., var last])

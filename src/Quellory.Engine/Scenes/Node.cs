@@ -12,6 +12,7 @@ public partial class Node(Place place, string name = "") : IScenePart, IEnumerab
     private readonly List<Node> m_Children = [];
     private readonly List<Component> m_Components = [];
     private Func<Node>? m_Blueprint;
+    private bool m_OwesCallbacks;
 
     /// <summary>A node that fills its parent.</summary>
     public Node(string name = "") : this(Place.Fill, name) { }
@@ -117,6 +118,7 @@ public partial class Node(Place place, string name = "") : IScenePart, IEnumerab
     {
         if (IsDestroyed)
             return;
+        IsDestroyed = true;
         IsActive = false;
         DestroyTree();
         Parent?.NoteRemoved(this);
@@ -168,33 +170,43 @@ public partial class Node(Place place, string name = "") : IScenePart, IEnumerab
 
     private bool MarkActivity()
     {
-        bool isActive = IsActive && Parent is { IsActiveInHierarchy: true };
+        bool isActive = IsActive && !IsDestroyed && Parent is { IsActiveInHierarchy: true };
         if (isActive == IsActiveInHierarchy)
             return false;
         IsActiveInHierarchy = isActive;
+        m_OwesCallbacks = true;
         foreach (var child in m_Children)
             child.MarkActivity();
         return true;
     }
 
-    // By index: a callback may add to either list.
+    // By index: a callback may add to either list, and may destroy children.
     private void NotifyActivity()
     {
+        if (!m_OwesCallbacks)
+            return;
+
+        m_OwesCallbacks = false;
         for (int i = 0; i < m_Components.Count; i++)
             m_Components[i].SyncWithNode();
         for (int i = 0; i < m_Children.Count; i++)
         {
-            if (m_Children[i].IsActive)
-                m_Children[i].NotifyActivity();
+            var child = m_Children[i];
+            child.NotifyActivity();
+
+            // The children have moved: start over. Those that were told already owe nothing.
+            if (i >= m_Children.Count || m_Children[i] != child)
+                i = -1;
         }
     }
 
+    // Over copies, for the same reason.
     private void DestroyTree()
     {
         IsDestroyed = true;
-        foreach (var component in m_Components)
+        foreach (var component in m_Components.ToArray())
             component.Destroy();
-        foreach (var child in m_Children)
+        foreach (var child in m_Children.ToArray())
             child.DestroyTree();
     }
 }

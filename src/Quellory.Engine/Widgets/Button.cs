@@ -55,7 +55,7 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
 
     public void OnHover(bool isOver)
     {
-        m_IsHovered = isOver;
+        m_IsHovered = isOver && Node.AllowsInteraction();
         UpdateState();
     }
 

@@ -62,6 +62,44 @@ public class InputTests : StageTest
         Assert.Equal("12", field.Text);
     }
 
+    [Fact]
+    public void A_button_under_a_resting_pointer_shows_hover_whenever_it_can_be_pressed()
+    {
+        var (button, group) = (new Button(), new TransparencyGroup());
+        Load([group, button]);
+        Stroke(s_Middle);
+
+        button.Enabled = false;
+        button.Enabled = true;
+        Step(30);
+        Assert.Equal(ButtonState.Hovered, button.State);
+
+        group.Interactable = false;
+        Step(30);
+        Assert.Equal(ButtonState.Normal, button.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_whose_release_never_comes_ends_with_a_pause_or_the_loss_of_focus(bool pauses)
+    {
+        var area = LoadList();
+        Stage.Input.PointerDown(s_Middle);
+        Step();
+
+        if (pauses)
+            Stage.Pause(this);
+        else
+            Stage.SetFocus(false);
+        Stage.Resume(this);
+        Stage.Input.PointerMove(s_Middle - new Vector2(0, 60));
+        Step();
+
+        Assert.Equal((0, ButtonState.Hovered), (area.Position, area.Content.Require<Button>().State));
+        Assert.Empty(Calls);
+    }
+
     private Button NoteButton(string name) => new Button().OnClick(() => Calls.Add(name));
 
     private ScrollArea LoadList()

@@ -65,6 +65,39 @@ public class RoutineTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_that_destroys_its_owner_cleans_up_and_a_failure_there_is_only_reported(bool isAwaited)
+    {
+        Stage.Uncaught.ListenForever(failure => Calls.Add(failure.Message));
+        if (isAwaited)
+            _ = m_Owner.Await(Doomed());
+        else
+            m_Owner.StartRoutine(Doomed());
+
+        Step(3);
+
+        Assert.Equal("cleaning up", TakeCalls());
+
+        static void CleanUp() => throw new InvalidOperationException("cleaning up");
+
+        IEnumerator<Wait> Doomed()
+        {
+            try
+            {
+                yield return Wait.NextFrame;
+                m_Owner.Node.Destroy();
+                yield return Wait.NextFrame;
+                Calls.Add("went on");
+            }
+            finally
+            {
+                CleanUp();
+            }
+        }
+    }
+
     private IEnumerator<Wait> Steps(string name, Wait wait)
     {
         Calls.Add($"{name} began");

@@ -37,6 +37,51 @@ public class LifeCycleTests : StageTest
     }
 
     [Fact]
+    public void An_object_that_destroys_itself_when_created_does_not_cost_its_sibling_its_life()
+    {
+        var doomed = new Probe("doomed", []);
+        doomed.Reaction = ("create", () => doomed.Node.Destroy());
+
+        Load(new Node { new Node { doomed }, new Node { new Probe("next", Calls) } });
+
+        Assert.StartsWith("next create, next enable, next start", TakeCalls());
+    }
+
+    [Theory]
+    [InlineData(false, "child disable")]
+    [InlineData(true, "child disable, child destroy")]
+    public void A_child_that_its_parent_puts_away_while_being_disabled_is_disabled_too(bool destroys, string expected)
+    {
+        var child = new Node { new Probe("child", Calls) };
+        Action putAway = destroys ? child.Destroy : () => child.IsActive = false;
+        var parent = new Node { new Probe("parent", []) { Reaction = ("disable", putAway) }, child };
+        Load(parent);
+        Calls.Clear();
+
+        parent.IsActive = false;
+        Step();
+
+        Assert.Equal(expected, TakeCalls());
+    }
+
+    [Theory]
+    [InlineData("disable", true)]
+    [InlineData("destroy", true)]
+    [InlineData("destroy", false)]
+    public void Destroying_from_inside_a_destruction_destroys_everything_once(string call, bool takesParent)
+    {
+        Probe first = new("a", Calls), second = new("b", Calls);
+        var parent = new Node { new Node { first }, new Node { second } };
+        first.Reaction = (call, takesParent ? parent.Destroy : second.Node.Destroy);
+        Load(parent);
+        Calls.Clear();
+
+        (takesParent ? first.Node : parent).Destroy();
+
+        Assert.Equal(["a destroy", "a disable", "b destroy", "b disable"], Calls.Order());
+    }
+
+    [Fact]
     public void An_exception_in_one_callback_is_reported_and_the_frame_goes_on()
     {
         List<Exception> reported = [];

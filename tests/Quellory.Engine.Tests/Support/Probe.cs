@@ -5,6 +5,9 @@ public sealed class Probe(string name, List<string> calls) : Component, IPerFram
 {
     public string? FailsIn { get; init; }
 
+    /// <summary>What to do inside one of the callbacks.</summary>
+    public (string Call, Action Action)? Reaction { get; set; }
+
     public void OnFrame() => Note("frame");
 
     public void OnLateFrame() => Note("late");
@@ -26,6 +29,8 @@ public sealed class Probe(string name, List<string> calls) : Component, IPerFram
     private void Note(string call)
     {
         calls.Add($"{name} {call}");
+        if (call == Reaction?.Call)
+            Reaction.Value.Action();
         if (call == FailsIn)
             throw new InvalidOperationException(call);
     }

@@ -51,7 +51,8 @@ public sealed class NotificationTests : INotifier
     public void AnIconReachesTheDesktopAsAPictureInTheDataFolder()
     {
         using var machine = new TestMachine();
-        var art = new Sprite("square", () => """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z"/></svg>""");
+        var art = new Sprite(
+            "square", () => """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z"/></svg>""");
 
         var command = new DesktopNotifier("Game", machine.Folder, _ => art).LinuxCommand("Title", "Body", "large");
 
