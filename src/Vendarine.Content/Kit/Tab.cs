@@ -20,5 +20,5 @@ public sealed class Tab : Node
     /// <summary>For the screen to switch on and off.</summary>
     public RedDot Dot { get; } = new();
 
-    private static Caption Text(string term, Color color) => new(Place.Fill.Inset(8, 2), TextStyles.Title.In(color), term);
+    private static Caption Text(string term, Color color) => new(Place.Fill.Inset(5, 2), TextStyles.Price.In(color), term);
 }

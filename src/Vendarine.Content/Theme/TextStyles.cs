@@ -21,10 +21,10 @@ public static class TextStyles
     /// <summary>A price, or the first line of a popup.</summary>
     public static readonly TextStyle Heading = new(Fonts.Heavy, 24, Palette.Ink);
 
-    /// <summary>The name on a row; the caption of a button or tab.</summary>
+    /// <summary>The name on a row; the caption of a button.</summary>
     public static readonly TextStyle Title = new(Fonts.Heavy, 20, Palette.Ink);
 
-    /// <summary>A price on a row's button.</summary>
+    /// <summary>A balance; the caption of a tab.</summary>
     public static readonly TextStyle Price = new(Fonts.Heavy, 18, Palette.Ink);
 
     /// <summary>The running text of a popup.</summary>

@@ -50,7 +50,7 @@ internal sealed class WindowsTour() : Tour("windows")
     {
         foreach (var reward in Enum.GetValues<RewardType>())
         {
-            game.Find<RewardPopup>().Show(reward, TextExt.AmountOf(25, ScriptLocalization.General_Shop.DIAMONDS));
+            game.Find<RewardPopup>().Show(reward, description: $"{reward}");
             if (!game.Find<RewardPopup>().IsVisible)
                 continue;
             stop($"reward-{reward.Slug()}");

@@ -11,10 +11,13 @@ public sealed class ComingSoonTip : Node
             group,
             Panel,
             new Node { Rotation = 45 }.With(new Box(Tone.Mode.Face, 3)),
-            new Node(Place.BottomRight(-28, 8, 170, 44))
+
+            // Large enough to cover the start-all button, which floats in the same place.
+            new Node(Place.BottomRight(-28, 6, 202, 68))
             {
-                new Box(Tone.Mode.Face, Metrics.ButtonRadius),
-                new Caption(Place.Fill.Inset(10, 2), TextStyles.Price.Light(), "General/Bar/ComingSoon"),
+                new Box(Tone.Mode.Face, Metrics.CardRadius),
+                IconTile.Disc(Place.MiddleLeft(10, 46, 46), Icons.Lock, padding: 7),
+                new Caption(Place.Fill.Inset(62, 4, 10, 4), TextStyles.Price.Light(), "General/Bar/ComingSoon", wraps: true),
             },
         ]);
     }

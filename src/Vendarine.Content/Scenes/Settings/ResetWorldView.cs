@@ -10,8 +10,8 @@ public static class ResetWorldView
         var panel = new ResetWorldPopup { m_CurrencyTxt = gift, m_ResetBttn = reset.Button };
         return new Popup(
             "General/ResetWorld/Title",
-            new Paragraph(TextStyles.Body, "General/ResetWorld/Warning"),
             new RewardBurst(Icons.DiamondsPile),
+            new Paragraph(TextStyles.Body, "General/ResetWorld/Warning"),
             new Paragraph(TextStyles.Body, "General/ResetWorld/Gift"),
             gift.At(Place.Height(48)),
             reset,
