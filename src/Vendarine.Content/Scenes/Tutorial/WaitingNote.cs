@@ -11,6 +11,9 @@ public sealed class WaitingNote : Card
         var words = Place.Fill.Inset(90, 4, 14, goal is null ? 4 : 34);
         Add([
             new Animator { Intro = Clips.PopIn(this, from: 0.85f) },
+
+            // On past the canvas's edge, so that no sliver of a row shows below the note.
+            new Box(Palette.Night, Metrics.CardRadius).At(Place.Fill.Inset(0, 0, 0, -10 - Metrics.CardRadius)),
             new IconTile(Place.MiddleLeft(10, 68, 68), Icons.Manager),
             new Caption(words, TextStyles.Price.Light(), term, Alignment.Start, wraps: true),
             goal is { } amount ? GoalBar(amount) : null,
