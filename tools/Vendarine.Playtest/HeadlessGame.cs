@@ -34,6 +34,11 @@ public sealed partial class HeadlessGame : IDisposable
     /// </summary>
     public HeadlessOptions Options { get; set; }
 
+    /// <summary>The frames that one step covers. More is quicker, but a production cycle loses up to two steps.</summary>
+    public int FramesPerStep { get; set; } = 1;
+
+    public double StepSeconds => FramesPerStep * GameRun.FrameSeconds;
+
     public VirtualDevice Device { get; }
     public DataFolder Folder { get; }
 
@@ -76,8 +81,8 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Runs one frame. A game that asks to end is quit after it.</summary>
     public HeadlessGame Step()
     {
-        Device.Advance(GameRun.FrameTime);
-        Stage.Step(GameRun.FrameSeconds);
+        Device.Advance(GameRun.FrameTime * FramesPerStep);
+        Stage.Step(StepSeconds);
         return Stage.IsQuitRequested ? Quit() : ThrowUncaught();
     }
 
@@ -193,7 +198,7 @@ public sealed partial class HeadlessGame : IDisposable
         Directory.Delete(Folder.FullPath, recursive: true);
     }
 
-    internal static long FramesIn(double seconds) => (long)Math.Ceiling(seconds / GameRun.FrameSeconds - 1e-6);
+    internal long FramesIn(double seconds) => (long)Math.Ceiling(seconds / StepSeconds - 1e-6);
 
     private GameRun Launch() => new(s_Package, Folder, Device, Options.Settings, Log, Options.Http);
 

@@ -34,7 +34,7 @@ public sealed class BenchGame : IDisposable
         return new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
-    public List<FrameCost> Play(double seconds) => [.. Enumerable.Range(0, (int)HeadlessGame.FramesIn(seconds)).Select(_ => Frame())];
+    public List<FrameCost> Play(double seconds) => [.. Enumerable.Range(0, (int)Game.FramesIn(seconds)).Select(_ => Frame())];
 
     /// <summary>The milliseconds that it takes to draw the present picture again from nothing.</summary>
     public double Repaint()

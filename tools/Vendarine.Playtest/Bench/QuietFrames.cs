@@ -9,7 +9,7 @@ public static class QuietFrames
         var labels = bench.Game.FindAll<Label>(includeInactive: true);
         string[] before = Read(labels);
         List<FrameCost> quiet = [];
-        for (long frame = HeadlessGame.FramesIn(seconds); frame > 0; frame--)
+        for (long frame = bench.Game.FramesIn(seconds); frame > 0; frame--)
         {
             var cost = bench.Frame();
             string[] after = Read(labels);

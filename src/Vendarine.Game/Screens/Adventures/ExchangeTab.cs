@@ -9,7 +9,7 @@ public sealed class ExchangeTab : UIPanel, ILocationSaveUser
     private int m_Result = 1;
 
     /// <summary>Each bitcoin adds this many times its own price to that of the next.</summary>
-    public int m_Factor { private get; init; } = 990;
+    public int m_Factor { get; init; } = 990;
 
     public required Button m_UpBttn { private get; init; }
 
