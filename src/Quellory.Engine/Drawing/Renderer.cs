@@ -79,8 +79,11 @@ public sealed class Renderer : IDisposable
         var needed = region.Grown(2);
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Graphic { Enabled: true, OpaqueArea: { IsEmpty: false } area } && area.Transformed(node.Paint.Matrix).Contains(needed))
+            if (component is Graphic { Enabled: true, OpaqueArea: { IsEmpty: false } area }
+                && area.Transformed(node.Paint.Matrix).Contains(needed))
+            {
                 return node;
+            }
         }
         return null;
     }

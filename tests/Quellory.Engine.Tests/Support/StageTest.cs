@@ -3,7 +3,8 @@ namespace Quellory.Engine.Tests;
 /// <summary>A bare stage of 200 by 400 units for each test.</summary>
 public abstract class StageTest : IDisposable
 {
-    protected static readonly TextStyle Style = new(new Font(() => typeof(StageTest).Assembly.GetManifestResourceStream("font")!), 20, Color.Black);
+    protected static readonly TextStyle Style =
+        new(new Font(() => typeof(StageTest).Assembly.GetManifestResourceStream("font")!), 20, Color.Black);
 
     protected Stage Stage { get; } = new(new Vector2(200, 400), new MemoryLog());
 

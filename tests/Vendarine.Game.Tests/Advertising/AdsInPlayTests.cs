@@ -4,8 +4,6 @@ public sealed class AdsInPlayTests
 {
     private const string Welcome = "Welcome back!";
 
-    private static LocationSave World => ProgressManager.Instance.GetCurrentLocationSave();
-
     private static CompanyData Company => Stage.Current.Assets.LoadAll<CompanyData>(SharedServices.COMPANIES_FOLDER)
         .Single(company => company.Name.EndsWith("flower-cart", StringComparison.Ordinal));
 

@@ -23,7 +23,7 @@ public sealed class DebugPanelTests
         var company = CompanyCatalog.Of(LocationName.Vendar)[0].Save;
         company.LevelData.AddLevel(30);
         company.Managers.IsAutomatic.Set(true);
-        ProgressManager.Instance.Save.Hard.Add(9);
+        Common.Hard.Add(9);
 
         game.Run(5).OpenSettings().Tap("Music").Tap("Русский").Tap("Use local time").Tap("Wipe everything and quit");
 

@@ -6,8 +6,6 @@ public class TutorialTests
 {
     private static IReadOnlyList<CompanyData> Companies => CompanyCatalog.Of(LocationName.Vendar);
 
-    private static LocationSave World => ProgressManager.Instance.GetLocationSave(LocationName.Vendar);
-
     [Theory]
     [InlineData("never")]
     [InlineData("quit")]
@@ -63,14 +61,14 @@ public class TutorialTests
         using var game = HeadlessGame.Start(Saves.NoticeAccepted.With(() => PlatformPrefs.SetInt("StTutor", 2))).EnterWorld();
         double price = Companies[1].StartCost;
 
-        World.Soft.Add(cash);
+        FirstWorld.Soft.Add(cash);
 
-        Assert.Equal(isToppedUp ? cash + 30 * Math.Ceiling((price - cash) / 30) : cash, World.Soft.Count);
+        Assert.Equal(isToppedUp ? cash + 30 * Math.Ceiling((price - cash) / 30) : cash, FirstWorld.Soft.Count);
         Assert.Equal(isToppedUp, game.Hint() is not null);
 
-        World.Soft.Add(price + 35 - World.Soft.Count);
+        FirstWorld.Soft.Add(price + 35 - FirstWorld.Soft.Count);
         game.PlayTutorialStep();
-        Assert.Equal(35, World.Soft.Count, 0.01);
+        Assert.Equal(35, FirstWorld.Soft.Count, 0.01);
     }
 
     [Fact]

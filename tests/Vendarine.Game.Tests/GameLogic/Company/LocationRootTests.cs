@@ -39,7 +39,7 @@ public sealed class LocationRootTests
         var company = Data(1).Save;
         SignalBase[] signals =
         [
-            World.Soft.OnChanged, Wallet.Hard.OnChanged, company.IsBought.OnValueUpdated, company.LevelData.OnLevelUpdated,
+            World.Soft.OnChanged, Common.Hard.OnChanged, company.IsBought.OnValueUpdated, company.LevelData.OnLevelUpdated,
             company.Managers.IsAutomatic.OnValueUpdated, company.IsToken.OnValueUpdated, game.Host.Localization.LanguageChanged,
         ];
         int[] listeners = [.. signals.Select(signal => signal.ListenerCount)];
@@ -91,9 +91,9 @@ public sealed class LocationRootTests
         Data(1).Save.UpgradeFactor.Set(longest / Price(1, 0, 1));
 
         SetCash(longest);
-        Wallet.Hard.Add(1_234_567);
-        Wallet.Special.Add(22);
-        Wallet.Tokens.Add(333);
+        Common.Hard.Add(1_234_567);
+        Common.Special.Add(22);
+        Common.Tokens.Add(333);
 
         Assert.Equal(4, game.Run(1).VisibleTexts.Count(text => text.Contains("quattuorquinquagintillion")));
         Assert.True(game.Shows("1234567") && game.Shows("22") && game.Shows("333"));

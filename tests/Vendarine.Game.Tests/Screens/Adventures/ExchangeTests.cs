@@ -6,10 +6,6 @@ public sealed class ExchangeTests : IDisposable
 {
     private readonly HeadlessGame m_Game = HeadlessGame.StartInWorld();
 
-    private static LocationSave World => ProgressManager.Instance.GetCurrentLocationSave();
-
-    private static CommonSave Common => ProgressManager.Instance.Save;
-
     private static GoldOffer Offer => GoldOffer.All[0];
 
     public void Dispose() => m_Game.Dispose();

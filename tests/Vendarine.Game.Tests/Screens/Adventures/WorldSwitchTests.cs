@@ -8,8 +8,6 @@ public sealed class WorldSwitchTests : IDisposable
 
     private static ProgressManager Progress => ProgressManager.Instance;
 
-    private static LocationSave Town => Progress.GetLocationSave(LocationName.Vendar);
-
     public void Dispose() => m_Game.Dispose();
 
     [Theory]
@@ -19,16 +17,16 @@ public sealed class WorldSwitchTests : IDisposable
     {
         var price = WorldPrice.Of(world);
         var entry = CardOf(world).Require<LocationLoadButton>();
-        Give(price.Currency, price.Amount.Value / 2);
+        SetBalance(price.Currency, price.Amount.Value / 2);
         m_Game.Tap("Worlds").Tap(entry);
         Assert.True(m_Game.Shows(refusal));
         Assert.False(entry.IsActiveForBuy || Progress.GetLocationSave(world).IsLocationOpen.Value);
         m_Game.Find<NoCurrencyPopup>().Hide();
 
-        Give(price.Currency, price.Amount.Value);
+        SetBalance(price.Currency, price.Amount.Value);
         Assert.True(entry.IsActiveForBuy);
         m_Game.Tap(entry);
-        Assert.Equal((0, 0), (Town.Soft.Count, Progress.Save.Special.Value));
+        Assert.Equal((0, 0), (FirstWorld.Soft.Count, Progress.Save.Special.Value));
         Assert.False(entry.IsActiveForBuy);
         Assert.Equal(LocationName.Vendar, Progress.CurrentLocation);
 
@@ -40,16 +38,16 @@ public sealed class WorldSwitchTests : IDisposable
     [Fact]
     public void TheWorldsDot_WhenChecked_ShowsThatAWorldCanBeBought()
     {
-        var dot = m_Game.Stage.Root.Subtree().OfType<BottomBar>().Single().Worlds.Dot;
+        var dot = m_Game.View<BottomBar>().Worlds.Dot;
         var screen = m_Game.Find<AdventuresScreen>();
         var price = WorldPrice.Of(LocationName.OwnBusiness);
-        Give(price.Currency, price.Amount.Value);
+        SetBalance(price.Currency, price.Amount.Value);
         Assert.False(dot.IsActive);
 
         screen.CheckIndicators();
         Assert.True(dot.IsActive);
 
-        Give(price.Currency, 0);
+        SetBalance(price.Currency, 0);
         screen.CheckIndicators();
         Assert.False(dot.IsActive);
     }
@@ -62,30 +60,22 @@ public sealed class WorldSwitchTests : IDisposable
         var company = CompanyCatalog.Of(LocationName.Vendar)[0];
         company.Save.Managers.IsAutomatic.Set(true);
         Progress.GetLocationSave(LocationName.OwnBusiness).IsLocationOpen.Set(true);
-        double perSecond = Calculation.CalcIncomePerSecond(company, Town);
+        double perSecond = Calculation.CalcIncomePerSecond(company, FirstWorld);
         m_Game.Restart().EnterWorld().Run(30);
 
         TravelTo(LocationName.OwnBusiness);
         var left = SharedServices.TimeNow;
-        double cash = Town.Soft.Count;
+        double cash = FirstWorld.Soft.Count;
         m_Game.Run(60).PassTime(TimeSpan.FromHours(1));
         if (isKilledOnTheWay)
             m_Game.Kill().Restart().EnterWorld();
-        Assert.Equal(cash, Town.Soft.Count);
+        Assert.Equal(cash, FirstWorld.Soft.Count);
 
         TravelTo(LocationName.Vendar);
         Assert.True(m_Game.Shows("Welcome back!"));
         if (isKilledOnTheWay)
             m_Game.Kill().Restart().EnterWorld();
-        Assert.Equal((SharedServices.TimeNow - left).TotalSeconds, (Town.Soft.Count - cash) / perSecond, tolerance: 5);
-    }
-
-    private static void Give(Currencies currency, double balance)
-    {
-        if (currency == Currencies.Special)
-            Progress.Save.Special.Set((int)balance);
-        else
-            Town.Soft.Add(balance - Town.Soft.Count);
+        Assert.Equal((SharedServices.TimeNow - left).TotalSeconds, (FirstWorld.Soft.Count - cash) / perSecond, tolerance: 5);
     }
 
     private WorldCard CardOf(LocationName world) =>

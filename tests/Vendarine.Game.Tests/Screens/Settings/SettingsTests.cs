@@ -98,7 +98,7 @@ public sealed class SettingsTests
     {
         using var game = HeadlessGame.StartInWorld();
         var world = ProgressManager.Instance.GetCurrentLocationSave();
-        var diamonds = ProgressManager.Instance.Save.Hard;
+        var diamonds = Common.Hard;
         var levels = CompanyCatalog.Of(LocationName.Vendar)[0].Save.LevelData;
         world.Soft.Add(500);
         levels.AddLevel(3);

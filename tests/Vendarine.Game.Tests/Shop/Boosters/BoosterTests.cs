@@ -4,7 +4,7 @@ namespace Vendarine.Game.Tests;
 
 public sealed class BoosterTests
 {
-    private static SavedDataInt Warps => Wallet.TimeWarps.GetSave(TimeWarpSave.Type.warp3h);
+    private static SavedDataInt Warps => Common.TimeWarps.GetSave(TimeWarpSave.Type.warp3h);
 
     [Theory]
     [InlineData(true, AdjustConstants.ADVERTISEMENT_X2_SOFT)]
@@ -39,17 +39,17 @@ public sealed class BoosterTests
     {
         using var game = HeadlessGame.StartInWorld();
         var view = Popups.Profit;
-        Wallet.AdsProfitMultiplier.Add(3);
-        Wallet.Hard.Add(view.Panel.m_NeedHard - 1);
+        Common.AdsProfitMultiplier.Add(3);
+        Common.Hard.Add(view.Panel.m_NeedHard - 1);
 
         Assert.True(game.Tap("Profit x5").Tap(view.Buy).Run(0.5).Shows("Not enough diamonds"));
         game.Tap("OK");
-        Wallet.Hard.Add(1);
+        Common.Hard.Add(1);
         game.Tap(view.Buy).Tap("No");
-        Assert.Equal((view.Panel.m_NeedHard, 0), (Wallet.Hard.Count, World.AdsProfit.AllCount));
+        Assert.Equal((view.Panel.m_NeedHard, 0), (Common.Hard.Count, World.AdsProfit.AllCount));
 
         game.Tap(view.Buy).Tap("Yes").Accept();
-        Assert.Equal((0, 1), (Wallet.Hard.Count, World.AdsProfit.AllCount));
+        Assert.Equal((0, 1), (Common.Hard.Count, World.AdsProfit.AllCount));
         Assert.True(game.Shows("Profit x5 is on!") && game.Shows("Watch an ad"));
     }
 
@@ -58,10 +58,10 @@ public sealed class BoosterTests
     {
         using var game = HeadlessGame.StartInWorld();
         var shop = Popups.ExpressWarps.Panel;
-        Wallet.Hard.Add(shop.Cost);
+        Common.Hard.Add(shop.Cost);
 
         game.Tap("Warp").Tap("Stock up").Tap("Yes").Accept();
-        Assert.Equal((0, shop.m_Count, false), (Wallet.Hard.Count, Warps.Value, shop.IsVisible));
+        Assert.Equal((0, shop.m_Count, false), (Common.Hard.Count, Warps.Value, shop.IsVisible));
 
         Assert.True(game.Tap("Warp").Run(0.5).Shows("Nothing to warp"));
         Assert.Equal(shop.m_Count, Warps.Value);

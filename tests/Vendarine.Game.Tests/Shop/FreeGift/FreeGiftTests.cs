@@ -4,10 +4,10 @@ namespace Vendarine.Game.Tests;
 
 public sealed class FreeGiftTests
 {
-    private static (int Type, int Size) Gift => (Wallet.FreeGift.GiftType.Value, Wallet.FreeGift.GiftSize.Value);
+    private static (int Type, int Size) Gift => (Common.FreeGift.GiftType.Value, Common.FreeGift.GiftSize.Value);
 
     private static int[] Balances =>
-        [Wallet.Hard.Count, Wallet.Special.Value, Wallet.TimeWarps.GetSave(TimeWarpSave.Type.warp3h).Value];
+        [Common.Hard.Count, Common.Special.Value, Common.TimeWarps.GetSave(TimeWarpSave.Type.warp3h).Value];
 
     [Theory]
     [InlineData(0, "2 diamonds")]

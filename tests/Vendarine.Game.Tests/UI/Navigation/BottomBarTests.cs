@@ -6,9 +6,9 @@ public sealed class BottomBarTests : IDisposable
 {
     private readonly HeadlessGame m_Game = HeadlessGame.StartInWorld();
 
-    private BottomBar Bar => m_Game.Stage.Root.Subtree().OfType<BottomBar>().Single();
+    private BottomBar Bar => m_Game.View<BottomBar>();
 
-    private TopHud Hud => m_Game.Stage.Root.Subtree().OfType<TopHud>().Single();
+    private TopHud Hud => m_Game.View<TopHud>();
 
     public void Dispose() => m_Game.Dispose();
 

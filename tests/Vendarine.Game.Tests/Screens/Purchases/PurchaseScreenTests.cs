@@ -9,7 +9,7 @@ public class PurchaseScreenTests : PurchaseTestBase
     [Fact]
     public void TheDotLightsWhenMoreIsAffordableOutOfSight()
     {
-        var dot = Game.Stage.Root.Subtree().OfType<BottomBar>().Single().Managers.Dot;
+        var dot = Game.View<BottomBar>().Managers.Dot;
         var managers = Rows<ManagerItemAutomatization>();
         SetBalance(Currencies.Prestige, 1e30);
         Assert.False(dot.IsActive);

@@ -7,21 +7,10 @@ public abstract class PurchaseTestBase : IDisposable
 {
     protected HeadlessGame Game { get; } = HeadlessGame.StartInWorld();
 
-    protected static LocationSave World => ProgressManager.Instance.GetCurrentLocationSave();
-
-    protected static CommonSave Common => ProgressManager.Instance.Save;
-
     public void Dispose()
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
-    }
-
-    protected static void SetBalance(Currencies currency, double amount)
-    {
-        var wallet = World.GetWallet(currency);
-        wallet.Spent(wallet.Count);
-        wallet.Add(amount);
     }
 
     protected static bool IsGrey(BuyItemBase row) => row.Node.Locate<UiGrayscaler>().IsGrey;

@@ -5,10 +5,6 @@ namespace Vendarine.Game.Tests;
 /// <summary>The first world in play: its save, its screen, and short ways to a company that is owned or managed.</summary>
 internal static class Town
 {
-    public static LocationSave World => BareGame.FirstWorld;
-
-    public static CommonSave Wallet => ProgressManager.Instance.Save;
-
     public static double Cash => World.Soft.Count;
 
     public static LocationRoot Root => Scene.Locate<LocationRoot>();
@@ -31,12 +27,6 @@ internal static class Town
         Calculation.GetCostUpgrades(Data(row).StartCost, Data(row).CostFactor, from, levels, Data(row).Save.UpgradeFactor.Value);
 
     public static string Text(double amount) => amount.GetFormat().ToString().TrimEnd();
-
-    public static void SetCash(double amount)
-    {
-        World.Soft.Spent(Cash);
-        World.Soft.Add(amount);
-    }
 
     public static void Own(int row)
     {

@@ -4,8 +4,6 @@ namespace Vendarine.Game.Tests;
 
 public sealed class CheatTests
 {
-    private static LocationSave World => ProgressManager.Instance.GetCurrentLocationSave();
-
     [Theory]
     [InlineData("10", "million", 10_000_020)]
     [InlineData("-5", "clear", 15)]

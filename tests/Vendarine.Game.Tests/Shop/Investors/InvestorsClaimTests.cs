@@ -1,5 +1,3 @@
-using static Vendarine.Game.Tests.Shopping;
-
 namespace Vendarine.Game.Tests;
 
 public sealed class InvestorsClaimTests

@@ -5,16 +5,6 @@ namespace Vendarine.Game.Tests;
 /// <summary>What the shop's tests share.</summary>
 internal static class Shopping
 {
-    public static CommonSave Common => ProgressManager.Instance.Save;
-
-    public static LocationSave World => ProgressManager.Instance.GetCurrentLocationSave();
-
-    public static void SetDiamonds(int count)
-    {
-        Common.Hard.ResetData();
-        Common.Hard.Add(count);
-    }
-
     public static void HireFirstManager() => CompanyCatalog.Of(World.LocationName)[0].Save.Managers.IsAutomatic.Set(true);
 
     public static bool ShowsWindow<T>(this HeadlessGame game) where T : WindowBase => game.Find<T>().IsVisible;

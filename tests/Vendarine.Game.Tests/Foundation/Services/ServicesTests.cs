@@ -41,7 +41,7 @@ public sealed class ServicesTests
     {
         using var game = BareGame.Start();
         game.Stage.Root.Add(new Node { new Canvas(), new UiController(), new FirebaseManager(), new FreeGiftController() });
-        ProgressManager.Instance.Save.Hard.Add(9);
+        Common.Hard.Add(9);
         ProgressManager.Instance.IsFirstInterShowedSave.Set(true);
         SettingsHolder.Instance.MusicOn = false;
         CompanyCatalog.Of(LocationName.Vendar)[0].Save.LevelData.AddLevel(5);
@@ -49,9 +49,9 @@ public sealed class ServicesTests
         SharedServices.Instance.ResetServices();
         game.Quit().Restart();
 
-        Assert.Equal(0, ProgressManager.Instance.Save.Hard.Count);
+        Assert.Equal(0, Common.Hard.Count);
         Assert.False(ProgressManager.Instance.IsFirstInterShowedSave.Value);
-        Assert.True(SettingsHolder.Instance.MusicOn && BareGame.FirstWorld.IsLocationOpen.Value);
+        Assert.True(SettingsHolder.Instance.MusicOn && FirstWorld.IsLocationOpen.Value);
         Assert.Equal(1, CompanyCatalog.Of(LocationName.Vendar)[0].Save.LevelData.Level);
     }
 

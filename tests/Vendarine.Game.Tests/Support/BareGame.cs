@@ -5,8 +5,6 @@ internal static class BareGame
 {
     public const string Prefix = "VD_T_0_0_1";
 
-    public static LocationSave FirstWorld => ProgressManager.Instance.GetLocationSave(LocationName.Vendar);
-
     public static HeadlessGame Start(Save? save = null, bool isDevelopmentBuild = false) => HeadlessGame.Start(save, new HeadlessOptions
     {
         IsDevelopmentBuild = isDevelopmentBuild,

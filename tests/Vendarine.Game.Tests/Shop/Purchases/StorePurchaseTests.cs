@@ -1,5 +1,4 @@
 using static Quellory.PurchasingManager;
-using static Vendarine.Game.Tests.Shopping;
 
 namespace Vendarine.Game.Tests;
 

@@ -1,5 +1,4 @@
 using Vendarine.Content;
-using static Vendarine.Game.Tests.Shopping;
 
 namespace Vendarine.Game.Tests;
 

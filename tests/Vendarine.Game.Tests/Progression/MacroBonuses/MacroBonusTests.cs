@@ -6,8 +6,6 @@ public sealed class MacroBonusTests : IDisposable
 {
     private readonly HeadlessGame m_Game = HeadlessGame.StartInWorld();
 
-    private static LocationSave World => ProgressManager.Instance.GetCurrentLocationSave();
-
     private static CompanyData[] Companies => CompanyCatalog.Of(LocationName.Vendar);
 
     private static IReadOnlyList<LadderRung> Ladder => WorldEconomy.Of(LocationName.Vendar).MacroLevels;
@@ -15,8 +13,7 @@ public sealed class MacroBonusTests : IDisposable
     /// <summary>The first rung by which the world has paid both diamonds and bitcoins.</summary>
     private static int RichEdge => Math.Max(FirstEdgeWith<MacroBonusAddGold>(), FirstEdgeWith<MacroBonusAddSpecial>());
 
-    private static (int Diamonds, int Bitcoins) Balances =>
-        (ProgressManager.Instance.Save.Hard.Count, ProgressManager.Instance.Save.Special.Value);
+    private static (int Diamonds, int Bitcoins) Balances => (Common.Hard.Count, Common.Special.Value);
 
     public void Dispose() => m_Game.Dispose();
 

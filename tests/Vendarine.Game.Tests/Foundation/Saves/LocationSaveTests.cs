@@ -96,8 +96,8 @@ public sealed class LocationSaveTests
         (string Key, object Stored, Func<object> Read, object Expected)[] cases =
         [
             ("CurrLoc", 7, () => ProgressManager.Instance.CurrentLocation, LocationName.Vendar),
-            ("CommonHard", -4, () => ProgressManager.Instance.Save.Hard.Count, 0),
-            ("GiftType", 3, () => ProgressManager.Instance.Save.FreeGift.GiftType.Value, 0),
+            ("CommonHard", -4, () => Common.Hard.Count, 0),
+            ("GiftType", 3, () => Common.FreeGift.GiftType.Value, 0),
             ("LocationVendarMTAllNum", 99, () => FirstWorld.Token.Factor, 7777.77f),
             ("LocationVendarUpgradeMode", 5, () => FirstWorld.UpdradeMode.Value, 0),
             ("LocationVendarAllCompaniesMacroLevel", -1, () => FirstWorld.MacroLevel, 0),
