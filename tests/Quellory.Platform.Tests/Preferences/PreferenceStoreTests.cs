@@ -101,7 +101,7 @@ public sealed class PreferenceStoreTests : IDisposable
             for (int frame = 0; frame < frames; frame++)
             {
                 Preferences.SetInt("cash", frame / 2);
-                Preferences.SetString("name", frame % 4 == 0 ? "Oda" : "Remy");
+                Preferences.SetString("name", frame % 4 == 0 ? "Ilse" : "Remy");
                 Preferences.Flush();
                 m_Machine.Frame();
             }

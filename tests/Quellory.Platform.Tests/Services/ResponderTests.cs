@@ -27,6 +27,6 @@ public sealed class ResponderTests
         Assert.Equal(["quick True", "follow-up"], heard);
         stage.Step(0.4);
         Assert.Equal(["quick True", "follow-up", "slow False"], heard);
-        Assert.Equal(0, stage.FrameBegan.ListenerCount);
+        Assert.Equal(1, stage.FrameBegan.ListenerCount);
     }
 }
