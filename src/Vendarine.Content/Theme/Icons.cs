@@ -41,6 +41,7 @@ public static class Icons
     public static Sprite Plus => Art.Get("icons/plus");
     public static Sprite Pointer => Art.Get("icons/pointer");
     public static Sprite Rays => Art.Get("icons/rays");
+    public static Sprite Reset => Art.Get("icons/reset");
     public static Sprite Shield => Art.Get("icons/shield");
     public static Sprite Shop => Art.Get("icons/shop");
     public static Sprite Sound => Art.Get("icons/sound");

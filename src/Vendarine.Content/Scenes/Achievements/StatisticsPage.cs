@@ -13,7 +13,7 @@ public static class StatisticsPage
             m_SessionEarnings = Total(Icons.Clock, "General/Statistics/SessionEarnings"),
             m_LifetimeEarnings = Total(Icons.Statistics, "General/Statistics/LifetimeEarnings"),
             m_TotalUnlocks = Total(Icons.Trophy, "General/Statistics/Unlocks"),
-            m_TotalReset = Total(Icons.Star, "General/Statistics/Claims"),
+            m_TotalReset = Total(Icons.Reset, "General/Statistics/Resets"),
             m_LifetimeInvestorsEarned = Total(Icons.Investors, "General/Statistics/InvestorsEarned"),
             m_LifetimeInvestorsSacrificed = Total(Icons.Upgrade, "General/Statistics/InvestorsSpent"),
         };
