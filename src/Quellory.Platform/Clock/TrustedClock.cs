@@ -35,10 +35,12 @@ public sealed class TrustedClock : ITrustedClock
 
     public DateTime Now => new(m_BootTicks + m_Device.Uptime.Ticks, DateTimeKind.Local);
 
+    // Within one boot time cannot have gone back, so a start that says it has is damage, and would stall every timer.
     private long? StoredBootTicks() =>
         m_State.GetString(BootIdKey, "") == m_Device.BootId
         && long.TryParse(m_State.GetString(BootTicksKey, ""), CultureInfo.InvariantCulture, out long ticks)
         && ticks > 0 && ticks < s_LatestTicks
+        && ticks + m_Device.Uptime.Ticks >= LastSeenTicks() - TimeSpan.TicksPerSecond
             ? ticks
             : null;
 

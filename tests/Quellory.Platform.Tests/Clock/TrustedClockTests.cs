@@ -59,4 +59,14 @@ public sealed class TrustedClockTests : IDisposable
 
         Assert.Equal(Device.LocalNow, Now);
     }
+
+    [Fact]
+    public void DamagedStateCannotTurnTimeBack()
+    {
+        m_Machine.Start();
+        m_Machine.Kill();
+        m_Machine.Sql("UPDATE clock SET value = '12345' WHERE key = 'BootTicks'");
+
+        Assert.Equal(Device.LocalNow, Now);
+    }
 }
