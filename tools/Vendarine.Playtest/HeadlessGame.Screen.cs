@@ -34,18 +34,24 @@ public sealed partial class HeadlessGame
     /// </summary>
     public bool Shows(string text) => VisibleTexts.Any(shown => HoldsWhole(shown, text));
 
-    /// <summary>Draws the present moment into a PNG file.</summary>
-    public HeadlessGame Screenshot(string path)
+    /// <summary>Draws the present moment from nothing.</summary>
+    public HeadlessGame Draw(Action<SKSurface>? use = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)WindowSize.X, (int)WindowSize.Y));
         using var renderer = new Renderer(Stage);
         renderer.Draw(surface.Canvas);
+        use?.Invoke(surface);
+        return this;
+    }
+
+    /// <summary>Draws the present moment into a PNG file.</summary>
+    public HeadlessGame Screenshot(string path) => Draw(surface =>
+    {
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.Span);
-        return this;
-    }
+    });
 
     private static bool HoldsWhole(string shown, string text)
     {

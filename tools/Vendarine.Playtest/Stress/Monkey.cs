@@ -33,6 +33,7 @@ public sealed class Monkey
             ("resizes", 3, () => game.WindowSize = new Vector2(m_Random.Next(135, 2000), m_Random.Next(270, 1500))),
             ("moves of the device's clock", 3, () => game.Device.LocalNow += AnyAbsence() * (OneIn(2) ? 1 : -1)),
             ("changes in the services", 15, () => Outages.Change(game.Options.Settings, m_Random)),
+            ("pictures drawn", 4, () => game.Draw()),
             ("restarts", 4, Restart),
             ("attempts to switch worlds", 4, SwitchWorld),
         ];
@@ -123,7 +124,7 @@ public sealed class Monkey
     // Without a connection the game waits on purpose. Every other service stays as broken as it is.
     private void GetBack()
     {
-        Outages.RestoreConnection(m_Game.Options.Settings);
+        Outages.End(m_Game.Options.Settings.Connection);
         var began = m_Game.Device.Uptime;
         m_Game.GetBack();
         m_Findings.Count("ways back found");

@@ -29,6 +29,7 @@ public static class MonkeyTrial
             var monkey = new Monkey(game, episode.Seed, findings) { Acted = () => NoteScreens(game, screens) };
             monkey.Play(episode.Actions);
             foreach (int place in monkey.Pressed) pressed[place] = true;
+            if (episode.Actions == ActionsPerGame) Aftermath.Check(game);
         });
 
         findings.Count("different controls pressed", pressed.Count);

@@ -24,6 +24,8 @@ internal static class StressCommand
                 (findings, given) => MonkeyTrial.Run(findings, given.GetValue(actions), given.GetValue(s_Seed))),
             Trial("keys", "Every stored key set to garbage, to the wrong kind and to extremes.", [key],
                 (findings, given) => KeyDamage.Run(findings, given.GetRequiredValue(key))),
+            Trial("tutorial", "The same at every step of the tutorial.", [key],
+                (findings, given) => KeyDamage.RunInTutorial(findings, given.GetRequiredValue(key))),
             Trial("files", "The files of the data folder cut short and overwritten.", [spots, s_Seed],
                 (findings, given) => FileDamage.Run(findings, given.GetValue(spots), given.GetValue(s_Seed))),
             Trial("clock", "The device's clock moved a year each way.", [], (findings, _) => ClockTrial.Run(findings)),

@@ -32,7 +32,7 @@ public static class WayBack
     public static HeadlessGame GetBack(this HeadlessGame game)
     {
         int step = game.TutorialStep();
-        bool isLearning = !ProgressManager.Instance.IsTutorialCompleteSave.Value && step < TutorialPlay.StepCount;
+        bool isLearning = IsLearning(game);
         var giveUp = game.Device.Uptime + TimeSpan.FromSeconds(isLearning ? TutorialPatienceSeconds : PatienceSeconds);
         Dictionary<Node, int> tries = [];
         while (isLearning ? game.TutorialStep() == step : !IsOnMainScreen(game))
@@ -43,6 +43,12 @@ public static class WayBack
             if (!isLearning || !FollowTutorial(game)) PressWayOut(game, tries);
             game.Run(GlanceSeconds);
         }
+        return game;
+    }
+
+    public static HeadlessGame FinishTutorial(this HeadlessGame game)
+    {
+        while (IsLearning(game)) game.GetBack();
         return game;
     }
 
@@ -68,6 +74,9 @@ public static class WayBack
     }
 
     private static Node? World(HeadlessGame game) => game.Stage.Root.Children.FirstOrDefault(top => top.Get<LocationRoot>() is not null);
+
+    private static bool IsLearning(HeadlessGame game) =>
+        !ProgressManager.Instance.IsTutorialCompleteSave.Value && game.TutorialStep() < TutorialPlay.StepCount;
 
     private static bool IsOnMainScreen(HeadlessGame game) =>
         game.MainScreen() is { } main && !game.Stage.IsPaused && game.Stage.Clock.Scale > 0

@@ -5,21 +5,30 @@ public static class FileDamage
 {
     private const int Sector = 512;
 
-    /// <param name="spots">In how many places each file is cut, and in how many overwritten.</param>
+    private static readonly (string File, bool WasKilled, double Share)[] s_Targets =
+    [
+        (PreferenceStore.FileName, false, 1),
+        (PreferenceStore.FileName, true, 0.5),
+        (PreferenceStore.FileName + "-wal", true, 0.2),
+        (PreferenceStore.FileName + "-shm", true, 0.05),
+        (PreferenceStore.BackupName, false, 0.05),
+        (GameNotificationsManager.DefaultFilename, false, 0.1),
+        (LocalConsentService.FileName, false, 0.05),
+    ];
+
+    /// <param name="spots">In how many places the database is harmed in each way; lesser files in fewer.</param>
     public static void Run(Findings findings, int spots, int seed)
     {
         using var played = new PlayedGame();
         var random = new Random(seed);
-        string[] files = [PreferenceStore.FileName, PreferenceStore.BackupName, GameNotificationsManager.DefaultFilename];
-        Case[] cases =
-        [
-            .. files.SelectMany(file => Enum.GetValues<Harm>().SelectMany(harm => Enumerable
-                .Range(0, harm == Harm.OverwrittenWhole ? 1 : file == PreferenceStore.FileName ? spots : spots / 10 + 1)
-                .Select(spot => new Case(file, harm, spot == 0 ? 0 : random.NextDouble())))),
-        ];
+        var cases =
+            from target in s_Targets
+            from harm in Enum.GetValues<Harm>()
+            from spot in Enumerable.Range(0, harm == Harm.OverwrittenWhole ? 1 : (int)Math.Ceiling(spots * target.Share))
+            select new Case(target.File, target.WasKilled, harm, spot == 0 ? 0 : random.NextDouble());
         findings.Try(cases, damage =>
         {
-            using var game = played.Copy();
+            using var game = played.Copy(damage.WasKilled);
             string path = game.Folder.PathOf(damage.File);
             File.WriteAllBytes(path, damage.Apply(File.ReadAllBytes(path)));
 
@@ -49,7 +58,7 @@ public static class FileDamage
     private enum Harm { Truncated, SectorZeroed, SectorOverwritten, FewBytesOverwritten, OverwrittenWhole }
 
     /// <param name="Where">As a share of the file's length.</param>
-    private sealed record Case(string File, Harm Harm, double Where)
+    private sealed record Case(string File, bool WasKilled, Harm Harm, double Where)
     {
         public byte[] Apply(byte[] content)
         {

@@ -25,7 +25,7 @@ public static class KeyDamage
             var before = StoredRows.Read(folder);
             StoredRows.Write(folder, damage.Row, damage.Value);
 
-            game.Restart().EnterWorld();
+            game.Restart().GetBack();
             var after = StoredRows.Read(folder);
             foreach (var (row, value) in before.Where(row => !restless.Contains(row.Key) && !GoesWith(row.Key, damage.Row)))
             {
@@ -34,10 +34,32 @@ public static class KeyDamage
                     throw new PlaytestException($"{row.Key} went from {value} to {now}.");
             }
 
-            game.RequirePlayable().Restart().EnterWorld();
+            game.RequirePlayable().Restart().GetBack();
             Holdings.Read();
             findings.Count("damaged keys played");
         });
+    }
+
+    /// <summary>The same for what the tutorial has stored by each of its steps: it must still be possible to finish it.</summary>
+    public static void RunInTutorial(Findings findings, string filter = "")
+    {
+        for (int steps = 0; steps < TutorialPlay.StepCount; steps++)
+        {
+            using var learner = HeadlessGame.Start(Saves.NoticeAccepted);
+            var atLaunch = StoredRows.Read(learner.Folder.FullPath);
+            while (learner.EnterWorld().TutorialStep() < steps) learner.PlayTutorialStep();
+            var cases = StoredRows.Read(learner.Quit().Folder.FullPath)
+                .Where(row => row.Key.Key.Contains(filter) && !(row.Value is string && atLaunch.ContainsKey(row.Key)))
+                .SelectMany(row => BadValues(row.Value).Select(value => (Step: steps, Damage: new Case(row.Key, value))));
+            findings.Try(cases, each =>
+            {
+                using var game = HeadlessGame.Install();
+                StoredRows.CopyFolder(learner.Folder.FullPath, game.Folder.FullPath);
+                StoredRows.Write(game.Folder.FullPath, each.Damage.Row, each.Damage.Value);
+                game.PassTime(TimeSpan.FromHours(1)).Restart().FinishTutorial().RequirePlayable();
+                findings.Count("damaged keys played in the tutorial");
+            });
+        }
     }
 
     private static bool GoesWith((string Table, string Key) row, (string Table, string Key) damaged) =>
@@ -54,7 +76,7 @@ public static class KeyDamage
         {
             using var game = played.Copy();
             StoredRows.Write(game.Folder.FullPath, StoredRows.RowOf("CurrLoc"), (int)world);
-            game.Restart().EnterWorld();
+            game.Restart().GetBack();
             changed.UnionWith(StoredRows.Read(game.Folder.FullPath)
                 .Where(row => played.Rows.TryGetValue(row.Key, out object? was) && !was.Equals(row.Value)
                     && !(StoredRows.Number(row.Value) > StoredRows.Number(was)))

@@ -5,7 +5,8 @@ public sealed class PlayedGame : IDisposable
 {
     private static readonly TimeSpan s_Absence = TimeSpan.FromHours(1);
 
-    private readonly HeadlessGame m_Original = HeadlessGame.StartInWorld(Saves.Rich);
+    private readonly HeadlessGame m_Original = HeadlessGame.Start(Saves.Rich, Options).GetBack();
+    private readonly DirectoryInfo m_Killed = Directory.CreateTempSubdirectory("vendarine-");
     private readonly Dictionary<string, LocationName> m_WorldsByName = [];
 
     public PlayedGame()
@@ -22,6 +23,9 @@ public sealed class PlayedGame : IDisposable
         // Losing the focus writes the reminders' file.
         m_Original.Pause().Stage.SetFocus(false);
         Owned = Holdings.Read();
+
+        // While the game runs, its folder is what a kill would leave: the latest commits are in a file beside the database.
+        StoredRows.CopyFolder(m_Original.Restart().GetBack().Folder.FullPath, m_Killed.FullName);
         m_Original.Quit();
         Rows = StoredRows.Read(m_Original.Folder.FullPath);
     }
@@ -29,19 +33,26 @@ public sealed class PlayedGame : IDisposable
     public Dictionary<string, double> Owned { get; }
     public IReadOnlyDictionary<(string Table, string Key), object> Rows { get; }
 
+    // With a form, so that there is a decision on file.
+    private static HeadlessOptions Options => new() { Settings = new() { Consent = new() { FormApplies = true } } };
+
     /// <summary>The world that a key belongs to, if any.</summary>
     public LocationName? WorldOf(string key) =>
         m_WorldsByName.Where(entry => key.Contains(entry.Key)).Select(entry => (LocationName?)entry.Value).FirstOrDefault();
 
     /// <summary>The same machine a while later, with the game not yet launched.</summary>
-    public HeadlessGame Copy()
+    public HeadlessGame Copy(bool wasKilled = false)
     {
-        var game = HeadlessGame.Install();
-        StoredRows.CopyFolder(m_Original.Folder.FullPath, game.Folder.FullPath);
+        var game = HeadlessGame.Install(Options);
+        StoredRows.CopyFolder(wasKilled ? m_Killed.FullName : m_Original.Folder.FullPath, game.Folder.FullPath);
         return game.PassTime(m_Original.Device.Uptime - game.Device.Uptime + s_Absence);
     }
 
-    public void Dispose() => m_Original.Dispose();
+    public void Dispose()
+    {
+        m_Original.Dispose();
+        m_Killed.Delete(recursive: true);
+    }
 
     private void BuyEverything(LocationName world)
     {

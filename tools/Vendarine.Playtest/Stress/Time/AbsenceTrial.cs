@@ -35,7 +35,7 @@ public static class AbsenceTrial
             using var game = HeadlessGame.StartInWorld(Takings.SteadyIncome).Run(3);
             var (takings, left) = (new Takings(), game.Device.LocalNow);
             each.away.Play(game);
-            Outages.RestoreConnection(game.Options.Settings);
+            Outages.End(game.Options.Settings.Connection);
             each.back.Play(game);
 
             // A second start finds nothing more to pay.

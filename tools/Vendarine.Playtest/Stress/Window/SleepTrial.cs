@@ -23,21 +23,22 @@ internal static class SleepTrial
     {
         using var game = new RealGame();
         var ledger = new Ledger(game.Folder);
-        double paid = Start(game, ledger, paidBefore: 0);
+        double paid = Start(game, ledger);
         var elapsed = Stopwatch.StartNew();
         ending.Leave(game);
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         ending.End(game);
 
-        double excess = Start(game, ledger, ledger.ReadCopy(game.Folder).SecondsPaid) - paid - elapsed.Elapsed.TotalSeconds;
+        double excess = Start(game, ledger) - paid - elapsed.Elapsed.TotalSeconds;
         Findings.Require(Math.Abs(excess) < SlackSeconds, $"{excess:0} s more than have passed are paid.");
         findings.Peak("largest error, in seconds", Math.Abs(excess));
         findings.Count("real absences paid once");
     });
 
     /// <returns>The seconds that are paid once the world has started.</returns>
-    private static double Start(RealGame game, Ledger ledger, double paidBefore)
+    private static double Start(RealGame game, Ledger ledger)
     {
+        double paidBefore = ledger.ReadCopy(game.Folder).SecondsPaid;
         game.Launch();
         game.AwaitWorld();
         game.Await("a payment", () => ledger.Read(game.Folder).SecondsPaid > paidBefore);
