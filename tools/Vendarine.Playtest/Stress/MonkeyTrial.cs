@@ -7,6 +7,9 @@ public static class MonkeyTrial
 {
     public const int ActionsPerGame = 2500;
 
+    /// <summary>Every balance and count is as high as it can be stored.</summary>
+    public static Save AtTheLimits { get; } = Saves.Rich.With(FillToTheBrim);
+
     private static readonly (string Name, Save Save)[] s_Starts =
     [
         ("a first launch", Saves.Fresh),
@@ -14,7 +17,7 @@ public static class MonkeyTrial
         ("after the tutorial", Saves.AfterTutorial),
         ("a late game", Saves.LateGame),
         ("a rich beginner", Saves.AfterTutorial.With(Saves.Fortune)),
-        ("a game at its limits", Saves.Rich.With(FillToTheBrim)),
+        ("a game at its limits", AtTheLimits),
     ];
 
     public static void Run(Findings findings, int actions, int firstSeed)

@@ -19,5 +19,7 @@ public sealed class TutorialStepStart2() : TutorialStepBase(2)
         OnComplete.Raise();
     }
 
-    private void Check() => m_Root.IsActive = m_CompanyUpgradeButton.Interactable;
+    // With no level left to buy, the button would be waited for in vain.
+    private void Check() => m_Root.IsActive = m_CompanyUpgradeButton.Interactable
+        || m_CompanyUpgradeButton.Node.FindAbove<Company>() is { Data.Save.LevelData.IsLevelMaxReached: true };
 }

@@ -63,6 +63,8 @@ public sealed partial class CompanyData : Asset, IResetable
         Save.LevelData.OnLevelUpdated.ListenForever(OnLevelUpdated);
         if (!IsPurchased)
             SetupFreeCompany();
+        else if (Save.LevelData.Level == 0)
+            RestoreLostLevels();
         foreach (var rung in MacroLevels)
             rung.Init(this);
     }
@@ -107,6 +109,10 @@ public sealed partial class CompanyData : Asset, IResetable
     public void ResetData() => Save.ResetData();
 
     protected override void OnLoaded() => Init();
+
+    // Only a damaged save owns a company without levels. It would earn nothing, and it may be the player's only one.
+    private void RestoreLostLevels() =>
+        Save.LevelData.AddLevel(Save.LevelData.MacroLevel is > 0 and var reached ? MacroLevels[reached - 1].Edge : 1);
 
     private void OnLevelUpdated(int level) => CalcMacroLevel();
 }
