@@ -41,8 +41,9 @@ public sealed class StressTests
     {
         using var game = HeadlessGame.Start(Saves.LateGame);
         var company = CompanyCatalog.Of(LocationName.Vendar)[1];
+        string key = PlatformPrefs.ConvertKey($"Company{company.CompanyName}Level");
 
-        game.Quit().Edit(Saves.Fresh.With(PlatformPrefs.ConvertKey($"Company{company.CompanyName}Level"), "garbage")).Restart();
+        game.Quit().Edit(Saves.Fresh.With(key, "garbage")).Restart();
 
         Assert.Equal(company.MacroLevelBounds.Lower, CompanyCatalog.Of(LocationName.Vendar)[1].Save.LevelData.Level);
     }

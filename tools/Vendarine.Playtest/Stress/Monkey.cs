@@ -63,7 +63,9 @@ public sealed class Monkey
 
     // Nodes are built anew with every scene, but in the same places.
     private static int PlaceOf(Node node) =>
-        node.Parent is { } parent ? unchecked(PlaceOf(parent) * 131 + parent.Children.TakeWhile(other => other != node).Count()) : 1;
+        node.Parent is { } parent
+            ? unchecked(PlaceOf(parent) * 131 + parent.Children.TakeWhile(other => other != node).Count())
+            : 1;
 
     private bool OneIn(int chances) => m_Random.Next(chances) == 0;
 

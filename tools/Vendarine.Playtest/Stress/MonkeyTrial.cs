@@ -37,7 +37,7 @@ public static class MonkeyTrial
 
         findings.Count("different controls pressed", pressed.Count);
         findings.Count("kinds of screen seen", screens.Count(screen => screen.Value));
-        findings.Output.WriteLine($"Never seen: {string.Join(", ", screens.Where(screen => !screen.Value).Select(screen => screen.Key))}");
+        findings.Output.WriteLine($"Never seen: {string.Join(", ", screens.Keys.Where(screen => !screens[screen]).Order())}");
     }
 
     private static void FillToTheBrim()

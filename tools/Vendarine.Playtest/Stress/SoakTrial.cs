@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Vendarine.Playtest.Stress;
 
-/// <summary>Plays a late game for many hours, from world to world. Nothing may pile up, and no world that was left may live on.</summary>
+/// <summary>
+/// Plays a late game for many hours, from world to world. Nothing may pile up, and no world that was left may live on.
+/// </summary>
 public static class SoakTrial
 {
     private const int Reports = 12;
@@ -32,7 +34,8 @@ public static class SoakTrial
             game.PlayedSounds.Clear();
             game.Log.Clear();
             samples.Add(new Sample(GC.GetTotalMemory(forceFullCollection: true) / 1e6, Environment.WorkingSet / 1e6, frameCost));
-            if (visit % Math.Max(1, switches / Reports) == 0) findings.Output.WriteLine($"{(leaveAt - began).TotalHours,5:0.0} h  {samples[^1]}");
+            if (visit % Math.Max(1, switches / Reports) == 0)
+                findings.Output.WriteLine($"{(leaveAt - began).TotalHours,5:0.0} h  {samples[^1]}");
         }
 
         // The first fifth fills the caches.
@@ -53,7 +56,8 @@ public static class SoakTrial
             game.Open(_ => button);
             draw();
         }
-        if (game.GetBack().MainScreen()!.Rows.FirstOrDefault(row => game.CanTap(row.LevelUp)) is { } affordable) game.Tap(affordable.LevelUp);
+        if (game.GetBack().MainScreen()!.Rows.FirstOrDefault(row => game.CanTap(row.LevelUp)) is { } affordable)
+            game.Tap(affordable.LevelUp);
         game.GetBack().Tap(game.MainScreen()!.Hud.Settings).GetBack();
         game.PassTime(TimeSpan.FromSeconds(OfflineIncomePopup.MIN_OFFLINE_SECONDS)).Run(1);
         if (game.ShowsAd()) return;
@@ -66,7 +70,8 @@ public static class SoakTrial
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static List<WeakReference<Node>> Leave(HeadlessGame game)
     {
-        List<WeakReference<Node>> nodes = [.. game.Find<LocationRoot>().Node.Subtree().Select(node => new WeakReference<Node>(node))];
+        List<WeakReference<Node>> nodes =
+            [.. game.Find<LocationRoot>().Node.Subtree().Select(node => new WeakReference<Node>(node))];
         var next = (LocationName)(((int)ProgressManager.Instance.CurrentLocation + 1) % Enum.GetValues<LocationName>().Length);
         Findings.Require(game.Travel(next) || game.Travel(next), $"{next} cannot be reached.");
         game.Run(1);
@@ -95,12 +100,15 @@ public static class SoakTrial
         return Median(costs);
     }
 
-    private static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+    private static double Median(IEnumerable<double> values) =>
+        values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
     private sealed record Sample(double Heap, double Resident, double Frame)
     {
         public static Sample Typical(IEnumerable<Sample> samples) =>
-            new(Median(samples.Select(each => each.Heap)), Median(samples.Select(each => each.Resident)), Median(samples.Select(each => each.Frame)));
+            new(Median(samples.Select(each => each.Heap)),
+                Median(samples.Select(each => each.Resident)),
+                Median(samples.Select(each => each.Frame)));
 
         public override string ToString() => $"heap {Heap:0.00} MB, resident {Resident:0} MB, frame {Frame:0.0} µs";
     }

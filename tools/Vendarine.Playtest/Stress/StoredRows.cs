@@ -23,14 +23,15 @@ internal static class StoredRows
     public static void Write(string folder, (string Table, string Key) row, object value)
     {
         using var connection = Open(folder, SqliteOpenMode.ReadWrite);
-        using var command = new SqliteCommand($"PRAGMA synchronous = OFF; REPLACE INTO {row.Table} VALUES($key, $value)", connection);
+        using var command =
+            new SqliteCommand($"PRAGMA synchronous = OFF; REPLACE INTO {row.Table} VALUES($key, $value)", connection);
         command.Parameters.AddWithValue("$key", row.Key);
         command.Parameters.AddWithValue("$value", value);
         command.ExecuteNonQuery();
     }
 
     /// <summary>The row of one of the game's own keys.</summary>
-    public static (string Table, string Key) RowOf(string key) => (MainTable, PlatformPrefs.ConvertKey(key));
+    public static (string Table, string Key) RowOf(string key) => (MainTable, SharedServices.PRODUCT_ID + key);
 
     /// <summary>How the game stores money.</summary>
     public static string Encode(double amount) => Convert.ToBase64String(BitConverter.GetBytes(amount));
@@ -60,7 +61,8 @@ internal static class StoredRows
     private static SqliteConnection Open(string folder, SqliteOpenMode mode)
     {
         string path = Path.Combine(folder, PreferenceStore.FileName);
-        var connection = new SqliteConnection($"{new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }}");
+        var connection = new SqliteConnection(
+            $"{new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }}");
         connection.Open();
         return connection;
     }

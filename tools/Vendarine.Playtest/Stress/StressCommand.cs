@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Vendarine.Playtest.Stress;
 
-/// <summary>The trials that try to break the game. Each prints its figures, and exits non-zero when it has found a fault.</summary>
+/// <summary>
+/// The trials that try to break the game. Each prints its figures, and exits non-zero when it has found a fault.
+/// </summary>
 internal static class StressCommand
 {
     private static readonly Option<int> s_Seed = Number("--seed", 1, "Where the randomness starts");
@@ -20,7 +22,8 @@ internal static class StressCommand
         var disk = new Option<string>("--disk") { Description = "A folder on a file system of a few megabytes", Required = true };
         return new Command("stress", "Try to break the game.")
         {
-            Trial("monkey", "Random presses, pauses, restarts and world switches, with slow and failing services.", [actions, s_Seed],
+            Trial("monkey", "Random presses, pauses, restarts and world switches, with slow and failing services.",
+                [actions, s_Seed],
                 (findings, given) => MonkeyTrial.Run(findings, given.GetValue(actions), given.GetValue(s_Seed))),
             Trial("keys", "Every stored key set to garbage, to the wrong kind and to extremes.", [key],
                 (findings, given) => KeyDamage.Run(findings, given.GetRequiredValue(key))),
@@ -52,7 +55,8 @@ internal static class StressCommand
         {
             var findings = new Findings(given.GetValue(s_Workers)) { Output = Console.Out };
             findings.Try(name, () => run(findings, given));
-            foreach (var (figure, value) in findings.Figures.OrderBy(figure => figure.Key)) Console.WriteLine($"{value,12:#,0.##}  {figure}");
+            foreach (var (figure, value) in findings.Figures.OrderBy(figure => figure.Key))
+                Console.WriteLine($"{value,12:#,0.##}  {figure}");
             Console.WriteLine($"{findings.Faults.Count,12}  faults");
             return findings.Faults.Count == 0 ? 0 : 1;
         });

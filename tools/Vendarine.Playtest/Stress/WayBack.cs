@@ -38,7 +38,8 @@ public static class WayBack
         while (isLearning ? game.TutorialStep() == step : !IsOnMainScreen(game))
         {
             if (game.Device.Uptime > giveUp)
-                throw new PlaytestException($"No way back from: {string.Join(" | ", game.VisibleTexts.Distinct().Reverse().Take(25))}");
+                throw new PlaytestException(
+                    $"No way back from: {string.Join(" | ", game.VisibleTexts.Distinct().Reverse().Take(25))}");
 
             if (!isLearning || !FollowTutorial(game)) PressWayOut(game, tries);
             game.Run(GlanceSeconds);
@@ -73,7 +74,8 @@ public static class WayBack
         return game.Tap(travel).Step().Stage.Scenes.CurrentName == $"{world}";
     }
 
-    private static Node? World(HeadlessGame game) => game.Stage.Root.Children.FirstOrDefault(top => top.Get<LocationRoot>() is not null);
+    private static Node? World(HeadlessGame game) =>
+        game.Stage.Root.Children.FirstOrDefault(top => top.Get<LocationRoot>() is not null);
 
     private static bool IsLearning(HeadlessGame game) =>
         !ProgressManager.Instance.IsTutorialCompleteSave.Value && game.TutorialStep() < TutorialPlay.StepCount;
@@ -100,7 +102,8 @@ public static class WayBack
         var choices = game.Controls().AsEnumerable().Reverse()
             .Where(node => !IsBelow<MainScreen>(node) && !IsBelow<BottomBar>(node))
             .OrderBy(node => tries.GetValueOrDefault(node) - (LooksLikeClose(node) ? 3 : 0));
-        if (choices.FirstOrDefault(node => TryTap(game, node)) is { } pressed) tries[pressed] = tries.GetValueOrDefault(pressed) + 1;
+        if (choices.FirstOrDefault(node => TryTap(game, node)) is { } pressed)
+            tries[pressed] = tries.GetValueOrDefault(pressed) + 1;
     }
 
     private static bool TryTap(HeadlessGame game, Node node)

@@ -1,11 +1,15 @@
 namespace Vendarine.Playtest.Stress;
 
-/// <summary>Sets every stored key in turn to garbage, to the wrong kind and to extremes. The game must play, and keep the rest.</summary>
+/// <summary>
+/// Sets every stored key in turn to garbage, to the wrong kind and to extremes. The game must play, and keep the rest.
+/// </summary>
 public static class KeyDamage
 {
     private const string Garbage = "\u0001%ü\0 not what was stored";
     private const string ClockTable = "clock";
     private const string CycleRuns = "IsStrt";
+
+    private static readonly double[] s_BadAmounts = [double.NaN, double.PositiveInfinity, double.MinValue, double.Epsilon];
 
     // Damage to a time may end the boost, gift or offer that it times.
     private static readonly string[] s_Timed = ["AdsProf", "AdsSpeed", "Gift", "SpecialOffers"];
@@ -90,15 +94,19 @@ public static class KeyDamage
         long => [Garbage, 0.5, int.MinValue, int.MaxValue, long.MaxValue],
         double => [Garbage, 7, double.PositiveInfinity, -1.0, (double)float.MaxValue],
         string text when long.TryParse(text, out _) =>
-            [Garbage, 7, $"{long.MinValue}", $"{long.MaxValue}", $"{new DateTime(1000, 1, 1).Ticks}", $"{new DateTime(8999, 12, 31).Ticks}"],
+            [Garbage, 7, $"{long.MinValue}", $"{long.MaxValue}", TicksAt(year: 1000), TicksAt(year: 8999)],
         string text when StoredRows.Number(text) is not null =>
-            [Garbage, 7, .. new[] { double.NaN, double.PositiveInfinity, double.MinValue, double.Epsilon }.Select(StoredRows.Encode)],
-        string text => [Garbage, 7, new byte[] { 0xFF, 0 }, DBNull.Value, "", text[..(text.Length / 2)], new string('A', 1_000_000)],
+            [Garbage, 7, .. s_BadAmounts.Select(StoredRows.Encode)],
+        string text =>
+            [Garbage, 7, new byte[] { 0xFF, 0 }, DBNull.Value, "", text[..(text.Length / 2)], new string('A', 1_000_000)],
         _ => throw new PlaytestException($"The game has stored a {stored.GetType().Name}."),
     };
 
+    private static string TicksAt(int year) => $"{new DateTime(year, 6, 1).Ticks}";
+
     private sealed record Case((string Table, string Key) Row, object Value)
     {
-        public override string ToString() => $"{Row.Key} = {Value.GetType().Name} {string.Concat($"{Value}".Where(char.IsAscii).Where(c => !char.IsControl(c)).Take(30))}";
+        public override string ToString() =>
+            $"{Row.Key} = {Value.GetType().Name} {(Value is Garbage ? "garbage" : string.Concat($"{Value}".Take(30)))}";
     }
 }

@@ -14,7 +14,8 @@ internal static class PlayCheck
         var cash = ProgressManager.Instance.GetCurrentLocationSave().Soft;
         double fortune = cash.Count;
         cash.Spent(fortune);
-        game.GetBack().Draw().Tap(game.MainScreen()!.Rows[0].StartButton).RunUntil(() => cash.Count > 0, description: "a cycle is paid");
+        game.GetBack().Draw().Tap(game.MainScreen()!.Rows[0].StartButton)
+            .RunUntil(() => cash.Count > 0, description: "a cycle is paid");
         cash.Add(fortune);
 
         game.PassTime(TimeSpan.FromHours(3)).GetBack();

@@ -61,8 +61,9 @@ public sealed class PlayedGame : IDisposable
 
         var save = ProgressManager.Instance.GetLocationSave(world);
         save.AdsProfit.AddAds();
-        foreach (var counter in new[] { save.MultiplierX, save.SpeedUpCount, save.SpecialBought, save.LastBoughtCompany, save.UpdradeMode })
-            counter.Add(1);
+        SavedDataInt[] counters =
+            [save.MultiplierX, save.SpeedUpCount, save.SpecialBought, save.LastBoughtCompany, save.UpdradeMode];
+        foreach (var counter in counters) counter.Add(1);
         m_Original.Run(1);
     }
 

@@ -1,6 +1,8 @@
 namespace Vendarine.Playtest.Stress;
 
-/// <summary>Moves the device's clock by a year. The game must play on, pay only time that has passed, and keep its timers going.</summary>
+/// <summary>
+/// Moves the device's clock by a year. The game must play on, pay only time that has passed, and keep its timers going.
+/// </summary>
 public static class ClockTrial
 {
     private static readonly TimeSpan s_Year = TimeSpan.FromDays(365);

@@ -1,6 +1,8 @@
 namespace Vendarine.Playtest.Stress;
 
-/// <summary>Fills a real disk under the real process. The game must play on, lose nothing saved, and save again when it can.</summary>
+/// <summary>
+/// Fills a real disk under the real process. The game must play on, lose nothing saved, and save again when it can.
+/// </summary>
 internal static class FullDiskTrial
 {
     private const long LargestDisk = 64 << 20;
@@ -45,7 +47,8 @@ internal static class FullDiskTrial
             Fill();
             BuyUnseen(game, ledger);
             var (code, complaint) = game.Close();
-            Findings.Require(code == 1 && complaint.Contains("could not be written"), $"The loss was not told: {code}, {complaint}");
+            Findings.Require(
+                code == 1 && complaint.Contains("could not be written"), $"The loss was not told: {code}, {complaint}");
             File.Delete(filler);
             StartAndBuy(game, ledger).RequireNoLessThan(saved);
         });
@@ -57,7 +60,8 @@ internal static class FullDiskTrial
             Linger(game, () => Thread.Sleep(100));
             File.Delete(filler);
             Findings.Require(game.Close() is (0, ""), "The game did not close cleanly.");
-            Findings.Require(StoredRows.Read(game.Folder).ContainsKey(StoredRows.RowOf(CustomKeys.IS_FIRST_LAUNCH)), "No world began.");
+            Findings.Require(
+                StoredRows.Read(game.Folder).ContainsKey(StoredRows.RowOf(CustomKeys.IS_FIRST_LAUNCH)), "No world began.");
         });
 
         void Try(string name, Action<RealGame, Ledger> play) => findings.Try(name, () =>

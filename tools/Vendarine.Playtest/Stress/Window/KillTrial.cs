@@ -111,7 +111,7 @@ internal sealed class KillTrial(RealGame game, Random random, Findings findings)
             stop.Cancel();
         }
 
-        // The last burst is still under way.
+        // From outside, so that the window's handle stays valid for the burst of clicks that is still under way.
         game.Signal("KILL");
         clicking.Wait();
         game.AwaitExit();

@@ -23,7 +23,8 @@ internal sealed class Ledger
         game.Edit(Takings.SteadyIncome.With(Write)).Restart().EnterWorld().Run(1);
         var rows = game.MainScreen()!.Rows;
         m_PerSecond = Calculation.CalcIncomePerSecond(rows[0].Company.Data, ProgressManager.Instance.GetCurrentLocationSave());
-        m_Accounts.AddRange(rows.Skip(1).Take(LevelledRows).Select(row => new Account(row.Company.Data, row.LevelUp.WorldPosition)));
+        m_Accounts.AddRange(
+            rows.Skip(1).Take(LevelledRows).Select(row => new Account(row.Company.Data, row.LevelUp.WorldPosition)));
 
         var notice = game.Find<SaveTroublePopup>().Node;
         notice.Subtree().OfType<Paragraph>().Last().IsActive = true;
@@ -94,7 +95,8 @@ internal sealed class Ledger
     public sealed record Books(int Levels, double SecondsPaid)
     {
         public void RequireNoLessThan(Books earlier) =>
-            Findings.Require(Levels >= earlier.Levels && SecondsPaid >= earlier.SecondsPaid, $"Committed was {earlier}, left is {this}.");
+            Findings.Require(
+                Levels >= earlier.Levels && SecondsPaid >= earlier.SecondsPaid, $"Committed was {earlier}, left is {this}.");
     }
 
     private sealed record Account(CompanyData Company, Vector2 Button);

@@ -58,7 +58,8 @@ internal sealed class RealGame : IDisposable
 
     /// <summary>Clicks some canvas points, about one in each frame.</summary>
     public void Click(IEnumerable<Vector2> points) =>
-        Xdotool(string.Join(' ', points.Select(point => $"mousemove --window {Window} {point.X:0} {point.Y:0} click --delay 15 1")));
+        Xdotool(string.Join(
+            ' ', points.Select(point => $"mousemove --window {Window} {point.X:0} {point.Y:0} click --delay 15 1")));
 
     public void Minimise() => Xdotool($"windowminimize {Window}");
 
@@ -104,7 +105,8 @@ internal sealed class RealGame : IDisposable
 
     private void RequireAlive()
     {
-        if (Game.HasExited) throw new PlaytestException($"The game has ended with {Game.ExitCode}: {Game.StandardError.ReadToEnd()}");
+        if (Game.HasExited)
+            throw new PlaytestException($"The game has ended with {Game.ExitCode}: {Game.StandardError.ReadToEnd()}");
     }
 
     private string[] Logs() => Directory.GetFiles(Folder, "*.log");

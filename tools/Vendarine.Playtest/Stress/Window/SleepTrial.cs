@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Vendarine.Playtest.Stress;
 
-/// <summary>The real process minimised, or stopped as in a sleep, and then ended: its next start must pay that time, once.</summary>
+/// <summary>
+/// The real process minimised, or stopped as in a sleep, and then ended: its next start must pay that time, once.
+/// </summary>
 internal static class SleepTrial
 {
     private const double SlackSeconds = 8;
