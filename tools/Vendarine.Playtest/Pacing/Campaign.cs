@@ -61,7 +61,7 @@ internal sealed class Campaign
             LocationName[] Unseen() => [.. World.Open.Select(save => save.LocationName).Except(seen)];
 
             var arrival = Now;
-            var before = world.CountPossittings();
+            var before = world.CountPossessions();
             var player = new Player(m_Game, world, nextVisit: m_Launch + sitting.Next.Start, m_Diary.Finished);
             TimeSpan TimeLeft() => arrival + (sitting.End - arrival) / (Unseen().Length + 1) - Now;
             while (TimeLeft() > TimeSpan.Zero)

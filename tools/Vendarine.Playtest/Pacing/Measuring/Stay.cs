@@ -10,7 +10,7 @@ internal sealed record Stay(Sitting Sitting, LocationName World)
     ];
 
     /// <summary>What was bought during the stay.</summary>
-    public required Possittings Gained { get; init; }
+    public required Possessions Gained { get; init; }
 
     public required int Companies { get; init; }
     public required int OpenWorlds { get; init; }
@@ -23,10 +23,10 @@ internal sealed record Stay(Sitting Sitting, LocationName World)
 
     private string[] Figures { get; init; } = [];
 
-    public static Stay In(World world, Sitting sitting, Possittings onArrival)
+    public static Stay In(World world, Sitting sitting, Possessions onArrival)
     {
         var (save, common) = (world.Save, ProgressManager.Instance.Save);
-        var gained = world.CountPossittings() - onArrival;
+        var gained = world.CountPossessions() - onArrival;
         int companies = world.Owned.Count();
         return new(sitting, world.Name)
         {

@@ -76,7 +76,7 @@ internal sealed class World
     public bool IsAnythingAffordable() => CheapestRow(Currencies.Soft)?.Cost <= Cash || Companies.Any(company =>
         company.Save.LevelData is { IsLevelMaxReached: false, Level: var level } && PriceOfLevels(company, level + 1) <= Cash);
 
-    public Possittings CountPossittings() =>
+    public Possessions CountPossessions() =>
         new(Companies.Sum(company => company.Save.LevelData.Level), Rows.Count(row => row.IsBought), Save.UpgradesCount.Value);
 
     /// <summary>No balance, income or price that the world shows is above the largest of these.</summary>
