@@ -6,12 +6,14 @@ namespace Vendarine.Playtest.Pacing;
 /// </summary>
 internal sealed class Shopper(World world, Hands hands)
 {
+    private const double PatienceSeconds = 120;
+
     private readonly UpdgadeModeButton m_Mode = world.Root.Node.Locate<UpdgadeModeButton>();
 
-    /// <param name="secondsLeft">Nothing is saved up for that is further away than this.</param>
+    /// <param name="secondsLeft">Nothing is saved up for that is further away than this, or than two minutes.</param>
     public bool TrySpend(double secondsLeft)
     {
-        double income = world.Income;
+        double income = world.Income, patience = Math.Min(secondsLeft, PatienceSeconds);
         double WaitFor(double cost) => Math.Max(0, cost - world.Cash) / income;
 
         var goal = Goals().MinBy(goal => goal.Cost);
@@ -22,11 +24,11 @@ internal sealed class Shopper(World world, Hands hands)
         }
 
         var best = world.Owned.SelectMany(LevelsOf)
-            .Where(levels => WaitFor(levels.Cost) <= secondsLeft)
+            .Where(levels => WaitFor(levels.Cost) <= patience)
             .MinBy(levels => WaitFor(levels.Cost) + levels.PaybackSeconds);
         if (best is null || best.Cost > world.Cash)
             return false;
-        if (goal is not null && WaitFor(goal.Cost) < Math.Min(best.PaybackSeconds, secondsLeft))
+        if (goal is not null && WaitFor(goal.Cost) < Math.Min(best.PaybackSeconds, patience))
             return false;
         BuyLevels(best.Company, best.Mode);
         return true;
