@@ -33,4 +33,21 @@ public class WorldPurchasesTests
         Assert.StartsWith(file, error.Message);
         Assert.Contains(fault, error.Message);
     }
+
+    [Theory]
+    [InlineData(LocationName.Vendar)]
+    [InlineData(LocationName.OwnBusiness)]
+    [InlineData(LocationName.ConstructionEmpire)]
+    public void EveryWorldSellsPlentyOfUpgradesOfEveryKind(LocationName world)
+    {
+        using var game = HeadlessGame.StartInWorld();
+        SceneLoader.Instance.LoadScene(world);
+
+        var upgrades = game.Run(0.1).FindAll<UpgradesItemBase>(includeInactive: true);
+
+        Assert.Equal(world, game.Find<LocationRoot>().LocationName);
+        Assert.True(upgrades.Count(upgrade => upgrade.Currency == Currencies.Soft) >= 60);
+        Assert.True(upgrades.Count(upgrade => upgrade.Currency == Currencies.Prestige) >= 20);
+        Assert.Equal(5, upgrades.DistinctBy(upgrade => upgrade.GetType()).Count());
+    }
 }
