@@ -22,11 +22,4 @@ public static class Art
 
     public static Sprite Get(string path) =>
         s_Sprites.GetValueOrDefault(path) ?? throw new FileNotFoundException($"{Folder}/{path}{Extension}: no such picture.");
-
-    /// <summary>Parses every picture now. That takes a while, so call it off the main thread.</summary>
-    public static void PreloadAll()
-    {
-        foreach (var sprite in s_Sprites.Values)
-            sprite.Preload();
-    }
 }

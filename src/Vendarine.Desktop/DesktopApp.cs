@@ -20,8 +20,7 @@ internal static class DesktopApp
 
     private static int Play(DataFolder folder, Settings settings)
     {
-        // The first piece of art costs a fifth of a second, which can pass while the window opens.
-        var icon = Task.Run(GameWindow.DrawIcon);
+        var title = Preloading.ForTitle();
 
         using var signals = new QuitSignals();
         using var log = new FileLog(folder.PathOf("vendarine.log"), echoesToConsole: DesktopDevice.IsDebugConfiguration);
@@ -38,7 +37,7 @@ internal static class DesktopApp
         using var loop = new GameLoop(run.Stage, pacer, window, speaker, signals) { WhileMinimised = run.Notifications.DeliverDue };
         try
         {
-            loop.Run(afterFirstPicture: () => LoadRemainingArt(window, icon));
+            loop.Run(afterFirstPicture: () => LoadTheRest(window, title));
         }
         catch (Exception crash)
         {
@@ -53,10 +52,12 @@ internal static class DesktopApp
     }
 
     // Nothing waits for this; the stage reports a failure like that of any other callback.
-    private static async void LoadRemainingArt(GameWindow window, Task<Color[]> icon)
+    private static async void LoadTheRest(GameWindow window, Task title)
     {
-        window.SetIcon(await icon);
-        await Task.Run(Art.PreloadAll);
+        await title;
+        window.SetIcon(await Task.Run(GameWindow.DrawIcon));
+        await Preloading.ForWorlds();
+        Garbage.GiveBack();
     }
 
     private static void Tell(string message) => Console.Error.WriteLine($"{GameContent.Title}: {message}");

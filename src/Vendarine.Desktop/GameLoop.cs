@@ -9,7 +9,7 @@ namespace Vendarine.Desktop;
 internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow window, Speaker? speaker, QuitSignals signals)
     : IDisposable
 {
-    private const int FramesPerCostlyPicture = 2;
+    private const int FramesPerCostliestPicture = 4;
     private const int FramesPerBackgroundPicture = 6;
     private const int PicturesAveraged = 60;
 
@@ -24,6 +24,7 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
     private TimeSpan m_LastPicture;
     private TimeSpan m_PictureCost;
     private bool m_IsMinimised;
+    private bool m_HasSceneToCollect;
 
     /// <summary>Called about twice a second while the window is minimised, when no frames run.</summary>
     public required Action WhileMinimised { private get; init; }
@@ -32,8 +33,8 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
     private int FramesPerPicture =>
         pacer.Uptime - m_LastInput < s_Attention ? 1
         : !stage.HasFocus ? FramesPerBackgroundPicture
-        : window.Surface.IsAccelerated || m_PictureCost < s_CostlyPicture ? 1
-        : FramesPerCostlyPicture;
+        : window.Surface.IsAccelerated ? 1
+        : Math.Min(1 + (int)(m_PictureCost / s_CostlyPicture), FramesPerCostliestPicture);
 
     private TimeSpan NextPicture => m_LastPicture + GameRun.FrameTime * FramesPerPicture;
 
@@ -45,6 +46,7 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
         window.Show();
         Draw();
         afterFirstPicture();
+        stage.Scenes.Unloaded.ListenForever(() => m_HasSceneToCollect = true);
 
         while (!stage.IsQuitRequested && !signals.IsRaised)
         {
@@ -77,6 +79,10 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
         long began = Stopwatch.GetTimestamp();
         window.Surface.Present(m_Renderer, stage.Viewport);
         m_PictureCost += (Stopwatch.GetElapsedTime(began) - m_PictureCost) / PicturesAveraged;
+
+        if (m_HasSceneToCollect)
+            Garbage.GiveBack();
+        m_HasSceneToCollect = false;
     }
 
     private void Handle(in SDL_Event happened)

@@ -74,6 +74,15 @@ internal sealed class Painter : IDisposable
         m_SmoothPaint.IsStroke = false;
     }
 
+    /// <param name="shape">Drawn in a square of size 1, which is stretched over the area.</param>
+    public void DrawShape(SKPath shape, Rect area, Color color)
+    {
+        m_SmoothPaint.Color = Faded(color);
+        m_Canvas.SetMatrix((Matrix3x2.CreateScale(area.Size) * Matrix3x2.CreateTranslation(area.Position) * m_Matrix).ToSkia());
+        m_Canvas.DrawPath(shape, m_SmoothPaint);
+        m_Canvas.ResetMatrix();
+    }
+
     /// <param name="turn">Radians about the middle of the area.</param>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, Material? material, float turn = 0)
     {

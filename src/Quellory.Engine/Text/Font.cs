@@ -24,6 +24,9 @@ public sealed class Font
 
     internal float CapHeight => At(MeasuringSize).Metrics.CapHeight / MeasuringSize;
 
+    /// <summary>Reads the typeface now, so that the first frame with text does not have to.</summary>
+    public void Preload() => _ = m_Typeface.Value;
+
     public bool HasGlyph(char character) => At(MeasuringSize).ContainsGlyph(character);
 
     internal float Measure(string text) => At(MeasuringSize).MeasureText(text) / MeasuringSize;

@@ -8,7 +8,7 @@ public sealed class RewardBurst : Node
     /// <param name="pictures">Made by <see cref="Picture"/>; code activates one of them.</param>
     public RewardBurst(IEnumerable<Node> pictures, float height = 190) : base(Place.Height(height))
     {
-        var rays = new Image(Icons.Rays) { Color = Palette.Rays }.At(Place.Center(height, height));
+        var rays = new Sunburst { Color = Palette.Rays }.At(Place.Center(height, height));
         var holder = new Node(Place.Center(height * 0.76f, height * 0.76f)) { pictures };
         var sparkles = new ParticleEmitter(Icons.Sparkle)
         {

@@ -3,7 +3,9 @@ namespace Vendarine.Content;
 /// <summary>offers.json: the special offers in the order of their rotation, and what starts it.</summary>
 public sealed record OffersFile(TriggerEntry Trigger, SpecialOfferData[] Offers)
 {
-    public static OffersFile Load() => Read(DataFile.Open("data/offers.json"));
+    public const string Path = "data/offers.json";
+
+    public static OffersFile Load() => Read(DataFile.Open(Path));
 
     public static OffersFile Read(DataFile file)
     {

@@ -16,14 +16,14 @@ public sealed class TitleShow : Node
     public TitleShow()
     {
         var gleam = new ControlPropertyForAnim { blendAlpha = 0.55f };
-        var picture = new Image(Art.Get("brand/emblem"))
+        var picture = new Image(Emblem)
         {
             Material = new Material { Gleam = new Gleam(ControlPropertyForAnim.LINE_POSITION, ControlPropertyForAnim.BLEND_ALPHA) },
         };
         var shine = new Clip(3.2f, t => gleam.targetTime = Ease.Between(t, 0.35f, 0.65f)) { Loops = true };
         m_Emblem = picture.At(Place.TopCenter(130, 440, 330)).With(gleam, new Animator { UsesRealTime = true, Idle = shine });
 
-        m_Rays = new Image(Icons.Rays) { Color = Palette.Sunbeam }.At(Place.TopCenter(10, 600, 600));
+        m_Rays = new Sunburst { Color = Palette.Sunbeam }.At(Place.TopCenter(10, 600, 600));
         m_Rays.Add(new Animator { UsesRealTime = true, Idle = Clips.Spin(m_Rays, 40) });
 
         var sign = new Slab(Place.TopCenter(446, 452, 112), Tone.Mode, 30);
@@ -51,8 +51,15 @@ public sealed class TitleShow : Node
         ]);
     }
 
+    /// <summary>What its first frames show.</summary>
+    public static Sprite[] Pictures => [WorldTheme.Town.Backdrop, WorldTheme.Town.Ground, CloudPattern, Emblem];
+
     /// <summary>A burst from both ends of the name.</summary>
     public ParticleSystemActivator Sparkles { get; } = new();
+
+    private static Sprite Emblem => Art.Get("brand/emblem");
+
+    private static Sprite CloudPattern => Art.Get("patterns/clouds");
 
     /// <summary>Poses the entrance, for a progress from 0 to 1.</summary>
     public void Open(float t)
@@ -76,7 +83,7 @@ public sealed class TitleShow : Node
 
     private static Node Clouds(float top, float speed) => new(Place.Top(top, 200).Inset(Place.Everywhere.OffsetMin.X, 0))
     {
-        new TiledImage(Art.Get("patterns/clouds")) { KeepsTileSize = true },
+        new TiledImage(CloudPattern) { KeepsTileSize = true },
         new RawImgScroll { SpeedXOffSet = speed, YOffset = 0 },
     };
 }

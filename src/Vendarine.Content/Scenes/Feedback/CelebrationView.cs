@@ -10,7 +10,7 @@ public sealed class CelebrationView : Node
         IsActive = false;
         var fade = new TransparencyGroup();
         var anywhere = new Button().OnClick(() => IsActive = false);
-        var rays = new Image(Icons.Rays) { Color = Palette.Sunbeam }.At(Place.Center(440, 440).Moved(0, -110));
+        var rays = new Sunburst { Color = Palette.Sunbeam }.At(Place.Center(440, 440).Moved(0, -110));
         var guests = new Image(Icons.Investors).At(Place.Center(270, 270).Moved(0, -110));
         var confetti = new ParticleEmitter(Icons.Sparkle)
         {

@@ -46,7 +46,7 @@ public static class OfferRewardView
             m_Unwrapped = unwrapped;
             Animator.Triggers[SpecialOfferRewardPopup.SHOW_TRIGGER] =
                 new Clip(SecondsPerPart, Pose) { Ended = () => unwrapped.Raise(name) };
-            Rays = [.. rayColors.Select(color => new Image(Icons.Rays) { Color = color }.At(Place.Fill))];
+            Rays = [.. rayColors.Select(color => new Sunburst { Color = color }.At(Place.Fill))];
             Part = new OfferPart(hintTerm) { TransparencyGroup.Hidden(), Animator, Panel };
             Part.Glow.Add([.. Rays, new Animator { Idle = Clips.Spin(Part.Glow, 16) }]);
             Add([

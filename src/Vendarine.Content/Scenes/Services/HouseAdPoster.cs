@@ -14,7 +14,7 @@ public sealed class HouseAdPoster : Node
 
     public HouseAdPoster(Action onClick)
     {
-        var rays = new Image(Icons.Rays) { Color = Palette.Frost }.At(Place.Center(470, 470));
+        var rays = new Sunburst { Color = Palette.Frost }.At(Place.Center(470, 470));
         var picture = m_Picture.At(Place.Center(240, 240));
         picture.Add(new Animator { UsesRealTime = true, Idle = Clips.Bob(picture, new(0, -10), 2.2f) });
         var disc = new Box(Palette.Card, Box.Round).At(Place.Center(330, 330));
