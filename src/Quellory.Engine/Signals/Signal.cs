@@ -15,9 +15,6 @@ public class Signal : SignalBase
     public void Raise()
     {
         foreach (var subscription in Subscriptions)
-        {
-            if (!subscription.IsEnded)
-                ((Action)subscription.Handler)();
-        }
+            ((Action?)subscription.Handler)?.Invoke();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quellory.Engine;
 
 /// <summary>
@@ -6,10 +8,13 @@ namespace Quellory.Engine;
 /// </summary>
 public abstract class SignalBase
 {
-    // Replaced on every change, so that raising needs no copy.
-    private protected Subscription[] Subscriptions { get; private set; } = [];
+    // Only ever added to or replaced, so that raising needs no copy. Hundreds of rows come and go with a scene, and so an
+    // ended subscription keeps its slot until they are the majority.
+    private List<Subscription> m_Subscriptions = [];
 
-    public int ListenerCount => Subscriptions.Length;
+    public int ListenerCount { get; private set; }
+
+    private protected ReadOnlySpan<Subscription> Subscriptions => CollectionsMarshal.AsSpan(m_Subscriptions);
 
     /// <summary>Removes every listener.</summary>
     public void Clear()
@@ -18,16 +23,21 @@ public abstract class SignalBase
             subscription.End();
     }
 
-    internal void Remove(Subscription subscription) => Subscriptions = Array.FindAll(Subscriptions, other => other != subscription);
+    internal void NoteEnded()
+    {
+        if (--ListenerCount <= m_Subscriptions.Count / 2)
+            m_Subscriptions = m_Subscriptions.FindAll(static subscription => !subscription.IsEnded);
+    }
 
     private protected void Add(Component? owner, Delegate handler)
     {
         if (owner is { IsDestroyed: true })
             return;
         var subscription = new Subscription(this, owner, handler);
-        Subscriptions = [.. Subscriptions, subscription];
+        m_Subscriptions.Add(subscription);
+        ListenerCount++;
         owner?.Own(subscription);
     }
 
-    private protected void Remove(Delegate handler) => Array.FindLast(Subscriptions, other => other.Handler.Equals(handler))?.End();
+    private protected void Remove(Delegate handler) => m_Subscriptions.FindLast(other => handler.Equals(other.Handler))?.End();
 }

@@ -22,12 +22,10 @@ public class Signal<T> : SignalBase
     {
         foreach (var subscription in Subscriptions)
         {
-            if (subscription.IsEnded)
-                continue;
             if (subscription.Handler is Action plain)
                 plain();
             else
-                ((Action<T>)subscription.Handler)(value);
+                ((Action<T>?)subscription.Handler)?.Invoke(value);
         }
     }
 }

@@ -1,18 +1,21 @@
 namespace Quellory.Engine;
 
-/// <summary>One listener of one signal.</summary>
+/// <summary>One listener of one signal. Once ended it holds on to nothing of that listener.</summary>
 internal sealed class Subscription(SignalBase signal, Component? owner, Delegate handler)
 {
-    public Delegate Handler => handler;
+    private Component? m_Owner = owner;
 
-    public bool IsEnded { get; private set; }
+    /// <summary>Null once it has ended.</summary>
+    public Delegate? Handler { get; private set; } = handler;
+
+    public bool IsEnded => Handler is null;
 
     public void End()
     {
         if (IsEnded)
             return;
-        IsEnded = true;
-        signal.Remove(this);
-        owner?.Release(this);
+        m_Owner?.Release(this);
+        (m_Owner, Handler) = (null, null);
+        signal.NoteEnded();
     }
 }

@@ -80,6 +80,7 @@ public class RendererTests : StageTest
         new Box(s_Red, 10),
         new Image(s_Ball).At(Place.MiddleLeft(5, 30, 30)),
         new Label(Style, $"Card {index}").At(Place.Fill.Inset(40, 0, 0, 0)),
+        new Node(Place.TopRight(4, 4, 90, 22)) { new Mask { CornerRadius = 8 }, new Box(s_Blue).At(Place.Fill.Inset(-5)) },
         new Box(s_Blue, 6) { Outline = 2 }.At(Place.Bottom(2, 14).Inset(40, 0)),
     };
 

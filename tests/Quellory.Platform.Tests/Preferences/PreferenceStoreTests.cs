@@ -35,6 +35,22 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ATextOfTheSameLengthReplacesTheLastOneUnlessTheTableIsSealed()
+    {
+        Preferences.SetString("cash", "AAAA");
+        Preferences.Flush();
+        string earlier = Preferences.GetString("cash", "");
+
+        Preferences.SetString("cash", "BBBB");
+        Preferences.Seal();
+        Preferences.SetString("cash", "CCCC");
+        Preferences.Flush();
+
+        Assert.Equal("AAAA", earlier);
+        Assert.Equal("cash=BBBB", StoredRows);
+    }
+
+    [Fact]
     public void AFlushInAFrameWaitsForItsEnd()
     {
         Preferences.SetInt("cash", 10);

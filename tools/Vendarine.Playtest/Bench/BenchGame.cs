@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Vendarine.Playtest;
 
 /// <summary>The late game on a CPU surface of the canvas's size, drawn after every frame as it is in a window.</summary>
-public sealed class BenchGame : IDisposable
+internal sealed class BenchGame : IDisposable
 {
     private const double SettlingSeconds = 3;
 

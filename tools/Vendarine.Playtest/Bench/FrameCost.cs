@@ -1,3 +1,3 @@
 namespace Vendarine.Playtest;
 
-public readonly record struct FrameCost(double Milliseconds, long AllocatedBytes);
+internal readonly record struct FrameCost(double Milliseconds, long AllocatedBytes);

@@ -1,7 +1,7 @@
 namespace Vendarine.Playtest;
 
 /// <summary>Picks out the frames in which no text that the player can see changes, appears or goes.</summary>
-public static class QuietFrames
+internal static class QuietFrames
 {
     /// <summary>Plays for some time, and returns those frames.</summary>
     public static List<FrameCost> Of(BenchGame bench, double seconds)
