@@ -13,7 +13,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint m_Paint = new();
     private readonly SKPaint m_SmoothPaint = new() { IsAntialias = true };
     private readonly SKPaint m_GleamPaint = new() { IsAntialias = true, BlendMode = SKBlendMode.SrcATop };
-    private readonly SKRoundRect m_RoundClip = new();
+    private readonly SKPaint m_CutPaint = new();
     private SKCanvas m_Canvas = null!;
     private float m_Scale;
     private Matrix3x2 m_Matrix;
@@ -31,29 +31,14 @@ internal sealed class Painter : IDisposable
 
     public void Enter(Node node) => (m_Matrix, m_Opacity) = (node.Paint.Matrix, node.Paint.Opacity);
 
-    /// <summary>A node's mask and the radius of its corners, in pixels.</summary>
-    public (Rect Rect, float Radius) MaskOf(Node node)
-    {
-        var rect = Rect.OfSize(node.Rect.Size).Transformed(node.Paint.Matrix).Rounded();
-        return (rect, Math.Min(node.Mask!.CornerRadius * m_Scale, Math.Min(rect.Width, rect.Height) / 2));
-    }
+    public RoundRect MaskOf(Node node) =>
+        RoundRect.Of(Rect.OfSize(node.Rect.Size).Transformed(node.Paint.Matrix).Rounded(), node.Mask!.CornerRadius * m_Scale);
 
-    /// <summary>Narrows the canvas's clip to the inside, or the outside, of a node's mask.</summary>
-    public void Clip(Node node, bool toOutside)
+    /// <summary>Erases what has been drawn on one side of a corner's arc.</summary>
+    public void CutCorner(RoundRect shape, int corner, bool keepsOutside)
     {
-        var (rect, radius) = MaskOf(node);
-        var operation = toOutside ? SKClipOperation.Difference : SKClipOperation.Intersect;
-        bool meetsCorner = (Region.X < rect.X + radius || Region.Right > rect.Right - radius)
-            && (Region.Y < rect.Y + radius || Region.Bottom > rect.Bottom - radius);
-        if (radius > 0 && meetsCorner && rect.Overlaps(Region))
-        {
-            m_RoundClip.SetRect(rect.ToSkia(), radius, radius);
-            m_Canvas.ClipRoundRect(m_RoundClip, operation, antialias: true);
-        }
-        else
-        {
-            m_Canvas.ClipRect(rect.ToSkia(), operation);
-        }
+        m_CutPaint.BlendMode = keepsOutside ? SKBlendMode.DstOut : SKBlendMode.DstIn;
+        DrawCorner(shape, corner, Rasters.Disc(shape.Radius, 0, Color.White), m_CutPaint);
     }
 
     public void DrawBox(Rect area, float radius, float outline, Color color)
@@ -152,7 +137,7 @@ internal sealed class Painter : IDisposable
         m_Paint.Dispose();
         m_SmoothPaint.Dispose();
         m_GleamPaint.Dispose();
-        m_RoundClip.Dispose();
+        m_CutPaint.Dispose();
     }
 
     private bool IsPlainMatrix(in Matrix3x2 matrix) => matrix.M11 == m_Scale && matrix.M22 == m_Scale && matrix.M12 == 0;
@@ -164,7 +149,8 @@ internal sealed class Painter : IDisposable
 
     private void DrawPlainBox(Rect box, float radius, int outline, Color color)
     {
-        int r = (int)Math.Min(Math.Max(MathF.Round(radius), outline), Math.Min(box.Width, box.Height) / 2);
+        var shape = RoundRect.Of(box, Math.Max(radius, outline));
+        int r = shape.Radius;
         outline = Math.Min(outline, r);
         m_Paint.Color = Faded(color);
         float band = outline > 0 ? outline : r;
@@ -180,16 +166,15 @@ internal sealed class Painter : IDisposable
             Fill(new Rect(box.X, box.Y + r, box.Width, box.Height - 2 * r));
         }
 
-        for (int corner = 0; corner < 4 && r > 0; corner++)
+        for (int corner = 0; corner < shape.CornerCount; corner++)
         {
-            var (row, column) = Math.DivRem(corner, 2);
-            var target = new Rect(box.X + column * (box.Width - r), box.Y + row * (box.Height - r), r, r);
-            if (!target.Overlaps(Region))
-                continue;
-            var quarter = new Rect(column * r, row * r, r, r);
-            m_Canvas.DrawImage(Rasters.Disc(r, outline, color), quarter.ToSkia(), target.ToSkia(), SKSamplingOptions.Default, m_Paint);
+            if (shape.Corner(corner).Overlaps(Region))
+                DrawCorner(shape, corner, Rasters.Disc(r, outline, color), m_Paint);
         }
     }
+
+    private void DrawCorner(RoundRect shape, int corner, SKImage disc, SKPaint paint) =>
+        m_Canvas.DrawImage(disc, shape.Quarter(corner).ToSkia(), shape.Corner(corner).ToSkia(), SKSamplingOptions.Default, paint);
 
     private void Fill(Rect rect)
     {

@@ -94,53 +94,55 @@ public sealed class Renderer : IDisposable
             m_Cover = null;
         if (m_Cover is null && node.Paint.OwnBounds.Overlaps(region))
             DrawGraphics(node);
-        if (node.Mask is { CornerRadius: > 0 })
-            DrawRoundlyMasked(canvas, node, region);
-        else
-            DrawChildren(canvas, node, region);
+        if (node.Mask is null)
+        {
+            DrawTrees(canvas, node.ChildSpan, region);
+            return;
+        }
+
+        for (var rest = node.ChildSpan; !rest.IsEmpty;)
+        {
+            bool isOutside = rest[0].ShowsOutsideMask;
+            int alike = 1;
+            while (alike < rest.Length && rest[alike].ShowsOutsideMask == isOutside)
+                alike++;
+            DrawMasked(canvas, m_Painter.MaskOf(node), isOutside, rest[..alike], region);
+            rest = rest[alike..];
+        }
     }
 
-    // Everything is several times dearer to draw through a smooth clip, so only the columns that hold corners get one.
-    private void DrawRoundlyMasked(SKCanvas canvas, Node node, in Rect region)
+    private void DrawTrees(SKCanvas canvas, ReadOnlySpan<Node> nodes, in Rect region)
     {
-        var (mask, radius) = m_Painter.MaskOf(node);
-        float corner = MathF.Ceiling(radius);
-        float left = Math.Clamp(mask.X + corner, region.X, region.Right);
-        float right = Math.Clamp(mask.Right - corner, left, region.Right);
-        ReadOnlySpan<float> edges = [region.X, left, right, region.Right];
-        for (int i = 1; i < edges.Length; i++)
+        foreach (var node in nodes)
         {
-            var column = Rect.FromEdges(edges[i - 1], region.Y, edges[i], region.Bottom);
-            if (column.IsEmpty)
+            if (!node.Paint.TreeBounds.IsEmpty && node.Paint.TreeBounds.Overlaps(region))
+                DrawTree(canvas, node, region);
+        }
+    }
+
+    // A smooth clip would make everything under it several times dearer, and its edge would vary with the region. So the clips
+    // are sharp, and each corner is drawn apart and then cut to shape.
+    private void DrawMasked(SKCanvas canvas, RoundRect mask, bool isOutside, ReadOnlySpan<Node> nodes, in Rect region)
+    {
+        canvas.Save();
+        canvas.ClipRect(mask.Rect.ToSkia(), isOutside ? SKClipOperation.Difference : SKClipOperation.Intersect);
+        for (int corner = 0; corner < mask.CornerCount; corner++)
+            canvas.ClipRect(mask.Corner(corner).ToSkia(), SKClipOperation.Difference);
+        DrawTrees(canvas, nodes, region);
+        canvas.Restore();
+
+        for (int corner = 0; corner < mask.CornerCount; corner++)
+        {
+            var part = mask.Corner(corner).Intersection(region);
+            if (part.IsEmpty)
                 continue;
-            canvas.Save();
-            canvas.ClipRect(column.ToSkia());
-            m_Painter.Region = column;
-            DrawChildren(canvas, node, column);
+            canvas.SaveLayer(part.ToSkia(), null);
+            m_Painter.Region = part;
+            DrawTrees(canvas, nodes, part);
+            m_Painter.CutCorner(mask, corner, keepsOutside: isOutside);
             canvas.Restore();
         }
         m_Painter.Region = region;
-    }
-
-    private void DrawChildren(SKCanvas canvas, Node node, in Rect region)
-    {
-        bool? clipsToOutside = null;
-        foreach (var child in node.ChildSpan)
-        {
-            if (child.Paint.TreeBounds.IsEmpty || !child.Paint.TreeBounds.Overlaps(region))
-                continue;
-            if (node.Mask is not null && clipsToOutside != child.ShowsOutsideMask)
-            {
-                if (clipsToOutside is not null)
-                    canvas.Restore();
-                clipsToOutside = child.ShowsOutsideMask;
-                canvas.Save();
-                m_Painter.Clip(node, clipsToOutside.Value);
-            }
-            DrawTree(canvas, child, region);
-        }
-        if (clipsToOutside is not null)
-            canvas.Restore();
     }
 
     private void DrawGraphics(Node node)
