@@ -24,7 +24,9 @@ internal sealed class Painter : IDisposable
     /// <summary>The pixels that are being drawn; the canvas is clipped to them.</summary>
     public Rect Region { get; set; }
 
-    private bool IsPlain => IsPlainMatrix(m_Matrix);
+    private bool IsPlain => IsPlainMatrix(m_Matrix, m_Scale);
+
+    public static bool IsPlainMatrix(in Matrix3x2 matrix, float scale) => matrix.M11 == scale && matrix.M22 == scale && matrix.M12 == 0;
 
     /// <summary>Starts on a region of the window, in pixels, at a number of pixels per unit.</summary>
     public void Begin(SKCanvas canvas, Rect region, float scale) => (m_Canvas, Region, m_Scale) = (canvas, region, scale);
@@ -80,7 +82,7 @@ internal sealed class Painter : IDisposable
             m_Canvas.SaveLayer(bounds.RoundedOut().ToSkia(), null);
 
         m_Paint.Color = Faded(tint);
-        if (IsPlainMatrix(matrix))
+        if (IsPlainMatrix(matrix, m_Scale))
         {
             var corner = bounds.Rounded();
             m_Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, m_Paint);
@@ -139,8 +141,6 @@ internal sealed class Painter : IDisposable
         m_GleamPaint.Dispose();
         m_CutPaint.Dispose();
     }
-
-    private bool IsPlainMatrix(in Matrix3x2 matrix) => matrix.M11 == m_Scale && matrix.M22 == m_Scale && matrix.M12 == 0;
 
     private SKColor Faded(Color color) => color.WithAlpha(color.A * m_Opacity).ToSkia();
 

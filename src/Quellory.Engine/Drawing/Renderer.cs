@@ -5,6 +5,9 @@ namespace Quellory.Engine;
 /// <summary>Draws a stage onto a surface that keeps its pixels between frames, repainting only what has changed.</summary>
 public sealed class Renderer : IDisposable
 {
+    // In pixels. A lower band would save less than its own walk of the tree costs.
+    private const float LeastBand = 48;
+
     private readonly Stage m_Stage;
     private readonly DamageTracker m_Tracker = new();
     private readonly Painter m_Painter = new();
@@ -41,16 +44,7 @@ public sealed class Renderer : IDisposable
 
         var damage = m_Tracker.Damage.Rects;
         for (int i = 0; i < damage.Count; i++)
-        {
-            canvas.Save();
-            canvas.ClipRect(damage[i].ToSkia());
-            m_Cover = FindCover(m_Stage.Root, damage[i]);
-            if (m_Cover is null)
-                canvas.Clear(SKColors.Black);
-            m_Painter.Begin(canvas, damage[i], viewport.Scale);
-            DrawTree(canvas, m_Stage.Root, damage[i]);
-            canvas.Restore();
-        }
+            Repaint(canvas, damage[i]);
         return damage;
     }
 
@@ -60,33 +54,60 @@ public sealed class Renderer : IDisposable
         m_Painter.Dispose();
     }
 
-    /// <summary>The topmost node that hides a whole region by itself; nothing before it needs to be drawn there.</summary>
-    private static Node? FindCover(Node node, in Rect region)
+    private void Repaint(SKCanvas canvas, in Rect region)
     {
-        if (!node.Paint.TreeBounds.Contains(region) || node.Paint.Opacity < 1 || node.Paint.Matrix.M12 != 0)
+        if (region.IsEmpty)
+            return;
+
+        var band = region;
+        m_Cover = FindCover(m_Stage.Root, ref band);
+        canvas.Save();
+        canvas.ClipRect(band.ToSkia());
+        if (m_Cover is null)
+            canvas.Clear(SKColors.Black);
+        m_Painter.Begin(canvas, band, m_Stage.Viewport.Scale);
+        DrawTree(canvas, m_Stage.Root, band);
+        canvas.Restore();
+
+        Repaint(canvas, Rect.FromEdges(region.X, region.Y, region.Right, band.Y));
+        Repaint(canvas, Rect.FromEdges(region.X, band.Bottom, region.Right, region.Bottom));
+    }
+
+    /// <summary>
+    /// The topmost node that hides a region by itself, or a tall band across it, to which the region is then narrowed. Nothing
+    /// before that node needs to be drawn there.
+    /// </summary>
+    private Node? FindCover(Node node, ref Rect region)
+    {
+        ref var paint = ref node.Paint;
+        if (!Spans(paint.TreeBounds, region) || paint.Opacity < 1 || !Painter.IsPlainMatrix(paint.Matrix, m_Stage.Viewport.Scale))
             return null;
 
         var children = node.Mask is { CornerRadius: > 0 } ? [] : node.ChildSpan;
         for (int i = children.Length - 1; i >= 0; i--)
         {
-            if (FindCover(children[i], region) is { } cover)
+            if (FindCover(children[i], ref region) is { } cover)
                 return cover;
         }
-        if (!node.Paint.OwnBounds.Contains(region) || node.ShowsOutsideMask)
+        if (!Spans(paint.OwnBounds, region) || node.ShowsOutsideMask)
             return null;
 
-        // With a margin: edges are moved to whole pixels, and corners are smoothed.
-        var needed = region.Grown(2);
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Graphic { Enabled: true, OpaqueArea: { IsEmpty: false } area }
-                && area.Transformed(node.Paint.Matrix).Contains(needed))
+            if (component is not Box { Enabled: true } box)
+                continue;
+            var opaque = box.OpaquePixels(m_Stage.Viewport.Scale, region).Intersection(paint.Clip);
+            if (Spans(opaque, region))
             {
+                region = region.Intersection(opaque);
                 return node;
             }
         }
         return null;
     }
+
+    private static bool Spans(in Rect area, in Rect region) =>
+        area.X <= region.X && area.Right >= region.Right && area.Intersection(region).Height >= Math.Min(region.Height, LeastBand);
 
     private void DrawTree(SKCanvas canvas, Node node, in Rect region)
     {

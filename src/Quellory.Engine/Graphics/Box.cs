@@ -17,9 +17,19 @@ public sealed class Box : Graphic
     /// <summary>Above 0, only a line of this width inside the edge is drawn.</summary>
     public float Outline { get; init; }
 
-    internal override Rect OpaqueArea => Color.A < 1 || Outline > 0 ? default : Area.Grown(-Radius * 0.3f);
-
     private float Radius => Math.Min(CornerRadius, Math.Min(Area.Width, Area.Height) / 2);
+
+    /// <summary>Pixels through which nothing shows, as wide as a region if possible, while the box is not scaled or turned.</summary>
+    internal Rect OpaquePixels(float scale, in Rect region)
+    {
+        if (Color.A < 1 || Outline > 0)
+            return default;
+        var (box, radius) = RoundRect.Of(Area.Transformed(Node.Paint.Matrix).Rounded(), Radius * scale);
+        var withinArcs = box.Grown(-MathF.Ceiling(radius * 0.3f) - 1);
+        return radius > 0 && withinArcs.X <= region.X && withinArcs.Right >= region.Right
+            ? withinArcs
+            : new Rect(box.X, box.Y + radius, box.Width, box.Height - 2 * radius);
+    }
 
     internal override void Draw(Painter painter) => painter.DrawBox(Area, Radius, Outline, Shade(Color));
 }

@@ -24,9 +24,6 @@ public abstract class Graphic : Component
     /// <summary>Every point that drawing can touch, measured from the node's corner.</summary>
     internal virtual Rect Bounds => Area;
 
-    /// <summary>A part of the node through which nothing behind it shows.</summary>
-    internal virtual Rect OpaqueArea => default;
-
     internal bool ShowsOutsideMask => RenderMaterial is { MaskTest: MaskTest.NotEqual };
 
     private protected Rect Area => Rect.OfSize(Node.Rect.Size);
