@@ -26,7 +26,8 @@ internal sealed class Painter : IDisposable
 
     private bool IsPlain => IsPlainMatrix(m_Matrix, m_Scale);
 
-    public static bool IsPlainMatrix(in Matrix3x2 matrix, float scale) => matrix.M11 == scale && matrix.M22 == scale && matrix.M12 == 0;
+    public static bool IsPlainMatrix(in Matrix3x2 matrix, float scale) =>
+        matrix.M11 == scale && matrix.M22 == scale && matrix.M12 == 0;
 
     /// <summary>Starts on a region of the window, in pixels, at a number of pixels per unit.</summary>
     public void Begin(SKCanvas canvas, Rect region, float scale) => (m_Canvas, Region, m_Scale) = (canvas, region, scale);

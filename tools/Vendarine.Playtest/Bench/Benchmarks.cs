@@ -69,7 +69,8 @@ internal static class Benchmarks
         }
         int allocating = frames.Count(frame => frame.AllocatedBytes > 0);
         yield return new(
-            "frames without a change of text", $"{allocating} of {frames.Count} allocate, {frames.Sum(frame => frame.AllocatedBytes)} bytes",
+            "frames without a change of text",
+            $"{allocating} of {frames.Count} allocate, {frames.Sum(frame => frame.AllocatedBytes)} bytes",
             "none", allocating == 0);
     }
 

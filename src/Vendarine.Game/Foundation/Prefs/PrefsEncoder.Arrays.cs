@@ -97,7 +97,8 @@ public static partial class PrefsEncoder
             }
             header[1 + i] = (byte)value.Length;
         }
-        return TryWrite<ReadOnlySpan<char>>(key, Convert.ToBase64String(header) + STRING_SEPARATOR + string.Concat(values), SetString);
+        return TryWrite<ReadOnlySpan<char>>(
+            key, Convert.ToBase64String(header) + STRING_SEPARATOR + string.Concat(values), SetString);
     }
 
     public static string[] GetStringArray(string key)
