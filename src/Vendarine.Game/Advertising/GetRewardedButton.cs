@@ -2,11 +2,15 @@ namespace Quellory.UI;
 
 /// <summary>
 /// The watch-an-ad button of a reward popup. Every button hears of every reward, so a popup links its success action only
-/// while it is visible.
+/// while it is visible; and as two popups can be visible at once, only the button that showed the ad grants it.
 /// </summary>
 public sealed class GetRewardedButton : Component
 {
     private static readonly TimeSpan s_ClickCooldown = TimeSpan.FromSeconds(0.5);
+
+    // The button whose press put the rewarded ad on screen. Only one full-screen ad is shown at a time, so each show
+    // request takes the place of the last, also of one whose ad never opened.
+    private static readonly RunLocal<GetRewardedButton?> s_AdShownBy = new(() => null);
 
     private Button m_Button = null!;
     private UiGrayscaler? m_SelfGrayscaler;
@@ -123,7 +127,10 @@ public sealed class GetRewardedButton : Component
         bool isShowing = Ads.ShowRewardedAd();
         Log.Info($"[ShowRewardedAd] Try to show ad. Result: {isShowing}");
         if (isShowing)
+        {
+            s_AdShownBy.Value = this;
             return;
+        }
         Lock();
         HideOverlayScreen();
     }
@@ -200,6 +207,9 @@ public sealed class GetRewardedButton : Component
     private void OnRewardedComplete(string networkName)
     {
         InterstitialAdManager.Instance.StartAdCycle();
+        if (s_AdShownBy.Value != this)
+            return;
+        s_AdShownBy.Value = null;
         m_OnSuccess?.Invoke(networkName);
     }
 

@@ -32,6 +32,25 @@ public sealed class RewardedButtonTests
     }
 
     [Fact]
+    public void OfTwoLinkedButtonsOnlyTheOneThatShowedTheAdIsPaid_ThoughBothRestartTheInterstitials()
+    {
+        using var game = Start();
+        m_Other.Rewarded.LinkCallbacks(null, network => m_Heard.Add($"the other's reward from {network}"), null);
+
+        game.Tap(m_Linked).WatchAd().Run(1);
+        Assert.Equal(["reward from house"], m_Heard);
+        Assert.Equal(2, game.CountLogged("Start ad cycle."));
+
+        // An ad that never opened leaves no claim on the next one.
+        m_Settings.FailsToDisplay = true;
+        game.Tap(m_Linked).Run(10.1);
+        m_Settings.FailsToDisplay = false;
+        game.Tap(m_Other).WatchAd().Run(1);
+        Assert.Equal(["reward from house", "the other's reward from house"], m_Heard);
+        Assert.Equal(4, game.CountLogged("Start ad cycle."));
+    }
+
+    [Fact]
     public void ClosingEarlyEarnsNothingAndTimeMinimisedIsNotTimeWatched()
     {
         using var game = Start();
