@@ -7,6 +7,7 @@ public sealed class FreeGiftPopup : RewardedPanel
 {
     private int m_GiftType;
     private int m_GiftSize;
+    private DateTime m_Period;
 
     public required Label m_GiftTxt { private get; init; }
 
@@ -25,7 +26,7 @@ public sealed class FreeGiftPopup : RewardedPanel
         if (FreeGiftController.Instance.IsUsed)
             return;
 
-        (m_GiftType, m_GiftSize) = (giftType, size);
+        (m_GiftType, m_GiftSize, m_Period) = (giftType, size, FreeGiftController.Instance.PeriodStart);
         for (int i = 0; i < m_Icons.Length; i++)
             m_Icons[i].IsActive = i == giftType;
         m_GiftTxt.Text = (GiftType)giftType switch
@@ -49,7 +50,7 @@ public sealed class FreeGiftPopup : RewardedPanel
     protected override void OnAdWatched(string networkName)
     {
         AdjustManager.Instance.SendRewardedFreeBonus(networkName);
-        FreeGiftController.Instance.Use(m_GiftType, m_GiftSize);
+        FreeGiftController.Instance.Use(m_GiftType, m_GiftSize, m_Period);
         OnReward.Raise();
         Hide();
     }

@@ -34,8 +34,15 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
 
     private static TimeSpan m_OfferDuration => SettingsHolder.IsDebugMode ? DEVELOPMENT_OFFER_DURATION : PRODUCTION_OFFER_DURATION;
 
-    /// <summary>Grants a gift and marks the current one as taken. An unknown type does nothing.</summary>
-    public void Use(int giftType, int giftSize)
+    /// <summary>When the current gift's period began. It tells one period's gift from the next.</summary>
+    public DateTime PeriodStart => Save.StartTime.Value;
+
+    /// <summary>
+    /// Grants a gift, and marks the current one as taken if that is the gift. A gift whose period has ended since it was
+    /// offered leaves the new period's gift to be collected. An unknown type does nothing.
+    /// </summary>
+    /// <param name="offeredIn">The <see cref="PeriodStart"/> of the period that offered the gift.</param>
+    public void Use(int giftType, int giftSize, DateTime offeredIn)
     {
         var wallet = ProgressManager.Instance.Save;
         switch ((GiftType)giftType)
@@ -58,7 +65,8 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
             default:
                 return;
         }
-        Save.Use();
+        if (offeredIn == PeriodStart)
+            Save.Use();
 
         void Celebrate(RewardType picture, string what) =>
             UiController.Instance.GetWindow<RewardPopup>().Show(picture, TextExt.AmountOf(giftSize, what));

@@ -33,6 +33,28 @@ public sealed class FreeGiftTests
     }
 
     [Fact]
+    public void AGiftWhosePeriodEndsWhileItIsOpenIsGrantedAsShown_AndTheNextStaysToBeCollected()
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.AfterTutorial.With(BareGame.Prefix + "GiftSize", 3));
+        Assert.True(game.Tap("Free gift").Run(1).Shows("3 diamonds"));
+
+        game.PassTime(FreeGiftController.PRODUCTION_OFFER_DURATION).Run(1.1);
+        var next = Gift;
+        Assert.NotEqual(0, next.Type);
+        game.Tap("Watch an ad").WatchAd().Accept();
+
+        Assert.Equal([3, 0, 0], Balances);
+        Assert.Equal(next, Gift);
+        Assert.False(FreeGiftController.Instance.IsUsed);
+
+        game.Tap("Free gift").Tap("Watch an ad").WatchAd();
+        int[] expected = [3, 0, 0];
+        expected[next.Type] += next.Size;
+        Assert.Equal(expected, Balances);
+        Assert.True(FreeGiftController.Instance.IsUsed);
+    }
+
+    [Fact]
     public void EachGiftDiffersFromTheLastInKindAndSize()
     {
         using var game = HeadlessGame.StartInWorld(options: new() { IsDevelopmentBuild = true });
