@@ -69,6 +69,37 @@ public sealed class BottomBarTests : IDisposable
     }
 
     [Theory]
+    [InlineData("diamonds")]
+    [InlineData("diamonds, with the shop open")]
+    [InlineData("bitcoins")]
+    [InlineData("gold")]
+    [InlineData("the way to the packs")]
+    [InlineData("a tab")]
+    public void APressThatLeadsToATabSoundsOnce(string press)
+    {
+        if (press.Contains("shop open"))
+            m_Game.Tap(Bar.Shop).Run(1);
+        if (press == "a tab")
+            m_Game.Tap(Bar.Unlocks).Run(1);
+        if (press.Contains("packs"))
+            UiController.Instance.GetWindow<BuyHardPopup>().Show();
+        int before = Presses();
+
+        _ = press switch
+        {
+            "bitcoins" => m_Game.Tap(Hud.Bitcoins),
+            "gold" => m_Game.Tap(Hud.Gold),
+            "the way to the packs" => m_Game.Tap("Go to the shop"),
+            "a tab" => m_Game.Tap("Statistics"),
+            _ => m_Game.Tap(Hud.Diamonds),
+        };
+
+        Assert.Equal(before + 1, Presses());
+    }
+
+    private int Presses() => m_Game.Run(0.1).PlayedSounds.Count(name => name == Sounds.Press.Name);
+
+    [Theory]
     [InlineData(7, 2)]
     [InlineData(-1, 0)]
     public void ATabOutOfRange_SelectsTheNearest(int asked, int selected)

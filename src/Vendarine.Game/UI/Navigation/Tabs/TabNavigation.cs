@@ -41,16 +41,15 @@ public sealed class TabNavigation : Component
         m_Bttns = m_ButtonsRoot.GetComponentsOnlyInChildren_NonRecursive<TabButton>() ?? [];
         m_Panels = m_ContentsRoot.GetComponentsOnlyInChildren_NonRecursive<UIPanel>() ?? [];
         foreach (var button in m_Bttns)
-            button.OnClickEvent.Listen(this, OnPress);
+        {
+            button.OnClickEvent.Listen(this, OnBttnClick);
+
+            // Only the tab's own press sounds: code that selects a tab does so within a press that has sounded already.
+            button.Bttn.Clicked.Listen(this, () => AudioManager.Instance.PlayPress());
+        }
     }
 
     protected override void OnStart() => HideAll();
-
-    private void OnPress(TabButton pressed)
-    {
-        OnBttnClick(pressed);
-        AudioManager.Instance.PlayPress();
-    }
 
     private void OnBttnClick(TabButton pressed)
     {
