@@ -26,10 +26,14 @@ internal static class DesktopApp
         using var log = new FileLog(folder.PathOf("vendarine.log"), echoesToConsole: DesktopDevice.IsDebugConfiguration);
         using var window = new GameWindow(settings.Display, log);
 
+        // Windows is given none, so there they are only written to the log.
+        using var sessionBus = OperatingSystem.IsMacOS() || OperatingSystem.IsWindows() ? null
+            : new SessionBusNotifier(GameContent.Title, SessionBusNotifier.SessionBusAddress, folder, NotificationIcons.Find);
+        INotifier? notifier = OperatingSystem.IsMacOS() ? new MacNotifier() : sessionBus;
+
         var pacer = new FramePacer(SystemBoot.Uptime);
         using var run = new GameRun(
-            VendarinePackage.Create(), folder, new DesktopDevice(pacer, folder), settings, log,
-            notifier: new DesktopNotifier(GameContent.Title, folder, NotificationIcons.Find));
+            VendarinePackage.Create(), folder, new DesktopDevice(pacer, folder), settings, log, notifier: notifier);
         if (run.Store.Recovery is { } recovery)
             Tell(recovery.Message);
 

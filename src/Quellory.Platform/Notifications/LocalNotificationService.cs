@@ -42,9 +42,18 @@ public sealed class LocalNotificationService(ServiceSettings settings, IDevice d
 
     public void CancelAll() => m_Scheduled.Clear();
 
-    public void Dismiss(int id) => m_Displayed.RemoveAll(posted => posted.Id == id);
+    public void Dismiss(int id)
+    {
+        if (m_Displayed.RemoveAll(posted => posted.Id == id) > 0)
+            notifier?.Withdraw(id);
+    }
 
-    public void DismissAll() => m_Displayed.Clear();
+    public void DismissAll()
+    {
+        foreach (var posted in m_Displayed)
+            notifier?.Withdraw(posted.Id);
+        m_Displayed.Clear();
+    }
 
     /// <summary>
     /// Shows what is due. A host that runs no frames, as while its window is minimised, calls this itself now and then.
@@ -73,9 +82,11 @@ public sealed class LocalNotificationService(ServiceSettings settings, IDevice d
     private void Show(PostedNotification posted)
     {
         var (title, body) = (posted.Record.Title ?? "", posted.Record.Text ?? "");
-        if (notifier?.TryShow(title, body, posted.Record.LargeIcon ?? posted.Record.SmallIcon) != true)
+        if (notifier?.TryShow(posted.Id, title, body, posted.Record.LargeIcon ?? posted.Record.SmallIcon) != true)
             Log.Info($"A notification is due: {title} {body}");
-        Dismiss(posted.Id);
+
+        // The desktop has put it in the place of one shown under the same id.
+        m_Displayed.RemoveAll(shown => shown.Id == posted.Id);
         m_Displayed.Add(posted);
         Stage.Current.Guard(posted, Received.Raise);
     }

@@ -4,11 +4,13 @@ public sealed class NotificationTests : INotifier
 {
     private readonly List<string> m_Shown = [];
 
-    bool INotifier.TryShow(string title, string body, string? icon)
+    bool INotifier.TryShow(int id, string title, string body, string? icon)
     {
         m_Shown.Add($"{title} {icon}");
         return true;
     }
+
+    void INotifier.Withdraw(int id) { }
 
     [Theory]
     [InlineData(false, "sooner small", "later large")]
@@ -38,25 +40,9 @@ public sealed class NotificationTests : INotifier
     public void TextsReachTheDesktopAsPlainArguments()
     {
         const string Title = "--help\"; $(reboot)";
-        using var machine = new TestMachine();
-        var linux = new DesktopNotifier("Game", machine.Folder, _ => null).LinuxCommand(Title, @"<b>R&D\n", "unknown");
-        var mac = DesktopNotifier.MacCommand(Title, "`id`");
+        var mac = MacNotifier.Command(Title, "`id`");
 
-        Assert.Equal(["--app-name=Game", "--", Title, @"&lt;b>R&amp;D\\n"], linux.ArgumentList);
         Assert.Equal(["--", Title, "`id`"], mac.ArgumentList.TakeLast(3));
-        Assert.False(linux.UseShellExecute || mac.UseShellExecute);
-    }
-
-    [Fact]
-    public void AnIconReachesTheDesktopAsAPictureInTheDataFolder()
-    {
-        using var machine = new TestMachine();
-        var art = new Sprite(
-            "square", () => """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z"/></svg>""");
-
-        var command = new DesktopNotifier("Game", machine.Folder, _ => art).LinuxCommand("Title", "Body", "large");
-
-        Assert.Equal($"--icon={machine.Folder.PathOf("notification-large.png")}", command.ArgumentList[1]);
-        Assert.Equal("PNG"u8, machine.Folder.Read("notification-large.png").AsSpan(1, 3));
+        Assert.False(mac.UseShellExecute);
     }
 }
