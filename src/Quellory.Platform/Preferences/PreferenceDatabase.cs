@@ -9,6 +9,21 @@ namespace Quellory.Platform;
 /// </summary>
 internal sealed class PreferenceDatabase : IDisposable
 {
+    /// <summary>
+    /// Finds a table that is not of the store's shape, or the main table missing from a file that holds something else.
+    /// A new file holds nothing at all. Another program's database opens as well as ours, but is no saved game.
+    /// </summary>
+    private const string StrangeTable = $"""
+        WITH objects AS (SELECT type, name FROM sqlite_schema WHERE name NOT LIKE 'sqlite\_%' ESCAPE '\')
+        SELECT name FROM objects AS o WHERE type = 'table'
+            AND (SELECT group_concat(name || ':' || upper(type) || ':' || pk, ',' ORDER BY cid) FROM pragma_table_info(o.name))
+                IS NOT 'key:TEXT:1,value::0'
+        UNION ALL
+        SELECT '{PreferenceStore.MainTable}' FROM objects
+            WHERE NOT EXISTS (SELECT 1 FROM objects WHERE type = 'table' AND name = '{PreferenceStore.MainTable}')
+        LIMIT 1
+        """;
+
     private readonly SqliteConnection m_Connection;
     private readonly Dictionary<string, TableStatements> m_Tables = [];
     private readonly List<sqlite3_stmt> m_Statements = [];
@@ -116,11 +131,14 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
-    // The quick check would pass a key whose letters are overwritten: only the index shows what it was.
+    // The quick check would pass a key whose letters are overwritten: only the index shows what it was. Both checks come
+    // before anything is written, so that a damaged file is set aside as it was found.
     private void CheckSoundness()
     {
         if (Execute("PRAGMA integrity_check(1)") is string verdict and not "ok")
             throw new SqliteException(verdict.ReplaceLineEndings(" "), raw.SQLITE_CORRUPT);
+        if (Execute(StrangeTable) is string table)
+            throw new SqliteException($"The table \"{table}\" is not one of the saved game's.", raw.SQLITE_CORRUPT);
     }
 
     private bool HasTable(string table) => Execute($"SELECT 1 FROM sqlite_schema WHERE name = '{table}'") is not null;

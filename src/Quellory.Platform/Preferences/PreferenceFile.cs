@@ -70,11 +70,18 @@ internal sealed class PreferenceFile(DataFolder folder)
         foreach (string suffix in s_CompanionSuffixes.Where(suffix => File.Exists(m_Path + suffix)))
             File.Move(m_Path + suffix, aside + suffix, overwrite: true);
 
-        if (folder.Read(PreferenceStore.BackupName) is { Length: > 0 } backup)
+        if (folder.Read(PreferenceStore.BackupName) is { } backup)
         {
-            folder.Replace(PreferenceStore.FileName, backup);
-            if (TryOpen() is { } restored)
-                return (restored, new PreferenceRecovery(aside, IsRestored: true));
+            // SQLite would take an empty backup for a new database, and so for a restored game.
+            if (backup.Length > 0)
+            {
+                folder.Replace(PreferenceStore.FileName, backup);
+                if (TryOpen() is { } restored)
+                    return (restored, new PreferenceRecovery(aside, IsRestored: true));
+            }
+
+            // A backup that cannot take the damaged file's place is kept too, whatever it holds: the new game's backup
+            // must not be written over it.
             File.Move(m_BackupPath, UnusedDamagedPath());
         }
         File.Delete(m_Path);

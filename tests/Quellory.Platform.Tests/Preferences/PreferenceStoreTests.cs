@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quellory.Platform.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
@@ -6,6 +8,9 @@ public sealed class PreferenceStoreTests : IDisposable
 
     private IPreferences Preferences => m_Machine.Preferences;
     private object? StoredRows => m_Machine.Sql("SELECT group_concat(key || '=' || value, ' ' ORDER BY key) FROM prefs");
+
+    // Another program's database: sound, but not a saved game.
+    private const string ForeignTable = "CREATE TABLE scores(player TEXT, points INTEGER); INSERT INTO scores VALUES ('Ilse', 5)";
 
     public void Dispose() => m_Machine.Dispose();
 
@@ -136,6 +141,10 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("truncated")]
     [InlineData("scribbled on")]
     [InlineData("misspelt")]
+    [InlineData("without its table")]
+    [InlineData("with other columns")]
+    [InlineData("without its primary key")]
+    [InlineData("with a second table of other columns")]
     public void ADamagedFileIsKeptAndTheBackupTakesItsPlace(string damage)
     {
         Preferences.SetInt("cash", 10);
@@ -149,6 +158,11 @@ public sealed class PreferenceStoreTests : IDisposable
             "emptied" => [],
             "truncated" => sound[..5000],
             "misspelt" => [.. sound.Select((letter, at) => at == sound.AsSpan().IndexOf("cash"u8) ? (byte)'w' : letter)],
+            "without its table" => Database(ForeignTable),
+            "with other columns" => Database("CREATE TABLE prefs(key TEXT PRIMARY KEY, value, note)"),
+            "without its primary key" => Database("CREATE TABLE prefs(key TEXT, value)"),
+            "with a second table of other columns" => Database(
+                "CREATE TABLE prefs(key TEXT PRIMARY KEY, value); CREATE TABLE purchases(id INTEGER, product TEXT)"),
             _ => [.. sound[..4096], .. Enumerable.Repeat((byte)0xAB, sound.Length - 4096)],
         };
         File.WriteAllBytes(m_Machine.DatabasePath, damaged);
@@ -161,17 +175,32 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Null(m_Machine.Start().Store.Recovery);
     }
 
-    [Fact]
-    public void WithoutASoundBackupTheGameStartsAnewAndOverwritesNothing()
+    /// <summary>Whatever the backup holds, a new game that cannot use it keeps it, and saves over nothing.</summary>
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("empty")]
+    [InlineData("without its table")]
+    public void WithoutASoundBackupTheGameStartsAnewAndOverwritesNothing(string backupState)
     {
+        byte[] backup = backupState switch
+        {
+            "damaged" => "damaged backup"u8.ToArray(),
+            "empty" => [],
+            _ => Database(ForeignTable),
+        };
         File.WriteAllText(m_Machine.DatabasePath + ".damaged-1", "earlier damage");
         File.WriteAllText(m_Machine.DatabasePath, "damaged file");
-        File.WriteAllText(m_Machine.Folder.PathOf(PreferenceStore.BackupName), "damaged backup");
+        File.WriteAllBytes(m_Machine.Folder.PathOf(PreferenceStore.BackupName), backup);
 
         Assert.False(m_Machine.Start().Store.Recovery?.IsRestored);
+        Preferences.SetInt("cash", 3);
+        Assert.True(m_Machine.Run.Quit());
+
         Assert.Equal(
-            ["earlier damage", "damaged file", "damaged backup"],
-            Directory.GetFiles(m_Machine.Folder.FullPath, "*.damaged-?").Order().Select(File.ReadAllText));
+            ["earlier damage"u8.ToArray(), "damaged file"u8.ToArray(), backup],
+            Directory.GetFiles(m_Machine.Folder.FullPath, "*.damaged-?").Order().Select(File.ReadAllBytes));
+        Assert.Null(m_Machine.Start().Store.Recovery);
+        Assert.Equal(3, Preferences.GetInt("cash", 0));
     }
 
     [Fact]
@@ -182,5 +211,20 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains(m_Machine.DatabasePath, Assert.Throws<StartupException>(m_Machine.Start).Message);
         Assert.Empty(Directory.GetFileSystemEntries(m_Machine.Folder.FullPath, "*damaged*"));
         Assert.Null(Stage.CurrentOrNull);
+    }
+
+    /// <summary>The file that some SQL makes of a new database.</summary>
+    private byte[] Database(string sql)
+    {
+        string path = m_Machine.Folder.PathOf("made.db");
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand(sql, connection);
+            command.ExecuteNonQuery();
+        }
+        byte[] content = File.ReadAllBytes(path);
+        File.Delete(path);
+        return content;
     }
 }
