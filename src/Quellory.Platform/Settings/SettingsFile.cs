@@ -10,6 +10,13 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    private static readonly JsonSerializerOptions s_Options = new(JsonSerializerOptions.Strict)
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+    };
+
     /// <exception cref="StartupException">The file cannot be read, or says something that is not understood.</exception>
     public static Settings Load(DataFolder folder)
     {
@@ -25,18 +32,18 @@ public static class SettingsFile
 
     private static Settings Parse(ReadOnlySpan<byte> content)
     {
-        var options = new JsonSerializerOptions(JsonSerializerOptions.Strict)
-        {
-            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-            ReadCommentHandling = JsonCommentHandling.Skip,
-            Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
-        };
         var byteOrderMark = Encoding.UTF8.Preamble;
+        content = content.StartsWith(byteOrderMark) ? content[byteOrderMark.Length..] : content;
+
+        // Read whole first, so that broken JSON is told as such wherever it is, and not as a setting that it cuts short.
+        var syntax = new JsonReaderOptions { CommentHandling = s_Options.ReadCommentHandling, MaxDepth = s_Options.MaxDepth };
+        if (JsonSyntax.Fault(content, syntax) is { } fault)
+            throw new ValidationException(fault);
         try
         {
-            var settings = JsonSerializer.Deserialize<Settings>(
-                content.StartsWith(byteOrderMark) ? content[byteOrderMark.Length..] : content, options);
-            Validate(settings ?? throw new JsonException(null, "$", 0, 0), "");
+            var settings = JsonSerializer.Deserialize<Settings>(content, s_Options) ?? throw new JsonException(null, "$", 0, 0);
+            if (Setting.File.FirstBroken(settings) is { } broken)
+                throw new ValidationException(broken.Rule);
             return settings;
         }
         catch (JsonException failure)
@@ -45,34 +52,14 @@ public static class SettingsFile
         }
     }
 
-    // The serialiser's own messages speak of types and byte positions, which mean nothing to a player.
+    // The serialiser's own messages speak of types, which mean nothing to a player.
     private static string Describe(JsonException failure)
     {
-        string setting = failure.Path?.TrimStart('$', '.') ?? "";
-
-        // This one of its messages quotes the rest of the file, which may hold a token.
-        if (failure.Message.Contains("invalid JSON literal", StringComparison.Ordinal))
-            return "not valid JSON. Only true, false and null can stand without quotes.";
-        if (failure.InnerException is JsonException syntax)
-            return $"not valid JSON. {syntax.Message.Split(" LineNumber:")[0]}";
-        if (setting.Length == 0)
-            return "the file must hold one JSON object.";
-        if (failure.Message.Contains("could not be mapped", StringComparison.Ordinal))
-            return $"there is no setting \"{setting}\".";
-        if (failure.Message.StartsWith("Duplicate", StringComparison.Ordinal))
-            return $"\"{setting}\" is given twice.";
-        return $"\"{setting}\" cannot have this value.";
-    }
-
-    private static void Validate(object section, string path)
-    {
-        foreach (var property in section.GetType().GetProperties().Where(property => property.CanWrite))
-        {
-            string name = path + JsonNamingPolicy.CamelCase.ConvertName(property.Name);
-            object? value = property.GetValue(section);
-            Validator.ValidateProperty(value, new(section) { MemberName = property.Name, DisplayName = $"\"{name}\"" });
-            if (value?.GetType() is { IsClass: true, IsArray: false } type && type.Assembly == typeof(Settings).Assembly)
-                Validate(value, name + ".");
-        }
+        var (setting, unknown) = Setting.Follow(failure.Path ?? "$");
+        if (unknown is not null)
+            return setting.Lacks(unknown);
+        if (setting == Setting.File)
+            return JsonSyntax.OneObject;
+        return failure.Message.StartsWith("Duplicate", StringComparison.Ordinal) ? $"\"{setting.Name}\" is given twice." : setting.Rule;
     }
 }

@@ -20,25 +20,65 @@ public sealed class SettingsFileTests : IDisposable
             Load("""{ "connection": { "qualityUrl": "https://probe.example/trace" } }""").Connection);
     }
 
+    /// <summary>What the player is told after the file's path: the setting and what it may hold, or where the JSON breaks.</summary>
     [Theory]
-    [InlineData("", "not valid JSON")]
-    [InlineData("{\n\"display\": {", "line 2: not valid JSON")]
-    [InlineData("null", "one JSON object")]
-    [InlineData("[]", "one JSON object")]
-    [InlineData("""{ "display": { "surfase": "cpu" } }""", "no setting \"display.surfase\"")]
-    [InlineData("""{ "display": { "surface": "paper" } }""", "\"display.surface\" cannot have this value")]
-    [InlineData("""{ "display": null }""", "\"display\" cannot have this value")]
-    [InlineData("""{ "display": { "scale": 1, "scale": 2 } }""", "\"display.scale\" is given twice")]
-    [InlineData("""{ "display": { "scale": 0 } }""", "\"display.scale\" must be between")]
-    [InlineData("""{ "connection": { "qualityUrl": "probe.example" } }""", "\"connection.qualityUrl\" must be an address")]
+    [InlineData("", "line 1, column 1: not valid JSON: the file is empty, but must hold one JSON object, such as { }.")]
+    [InlineData("{\n\"display\": {", "line 2, column 13: not valid JSON: the file ends before every { and [ is closed.")]
+    [InlineData("""{"ads":{"fails":true,}}""", "line 1, column 22: not valid JSON: the comma before this } has nothing after it.")]
+    [InlineData(
+        "{\n  \"links\": { \"supportEmail\": \"ünïcödé\", }\n}",
+        "line 2, column 41: not valid JSON: the comma before this } has nothing after it.")]
+    [InlineData("""{"ads": {"fails": true "key": ""}}""", "line 1, column 24: not valid JSON: a comma is missing before this.")]
+    [InlineData("""{"ads": {"fails": true]}""", "line 1, column 23: not valid JSON: this ] does not close the bracket opened last.")]
+    [InlineData("{} }", "line 1, column 4: not valid JSON: nothing may follow the last } of the file.")]
+    [InlineData("{ display: {} }", "line 1, column 3: not valid JSON: the name of a setting must stand here, in double quotes.")]
+    [InlineData("""{"display" {}}""", "line 1, column 12: not valid JSON: a colon must follow the name of a setting.")]
+    [InlineData(
+        """{"ads": {"fails": tru}}""", "line 1, column 19: not valid JSON: only true, false and null can stand without quotes.")]
+    [InlineData("""{"ads": {"revenue": .5}}""", "line 1, column 21: not valid JSON: a number is written like 5, -1 or 0.25.")]
+    [InlineData(
+        """{"links": {"storeUrl": "C:\store"}}""",
+        "line 1, column 28: not valid JSON: a text in double quotes must end on its line, and a backslash in it must be doubled.")]
+    [InlineData("""{"ads": {"key": }}""", "line 1, column 17: not valid JSON: a value must stand here: a number, true, false, null, a text in double quotes, or { }.")]
+    [InlineData("# settings\n{}", "line 1, column 1: not valid JSON: the file must hold one JSON object, such as { }.")]
+    [InlineData("null", "line 1: the file must hold one JSON object, such as { }.")]
+    [InlineData("[]", "line 1: the file must hold one JSON object, such as { }.")]
+    [InlineData(
+        """{ "display": { "surfase": "cpu" } }""", "line 1: there is no setting \"display.surfase\"; \"display\" takes \"scale\" and \"surface\".")]
+    [InlineData(
+        """{"ads":{"rewardedSecond":5}}""",
+        "line 1: there is no setting \"ads.rewardedSecond\"; \"ads\" takes \"delaySeconds\", \"fails\", \"failsToDisplay\", "
+        + "\"interstitialSeconds\", \"key\", \"revenue\", \"rewardedSeconds\", \"tiered\" and \"units\".")]
+    [InlineData(
+        """{"dispaly": {}}""",
+        "line 1: there is no setting \"dispaly\"; the file takes \"ads\", \"attribution\", \"connection\", \"consent\", "
+        + "\"crashReports\", \"display\", \"links\", \"messaging\", \"notifications\", \"purchases\", \"remoteConfiguration\" "
+        + "and \"socialNetwork\".")]
+    [InlineData("""{ "display": { "surface": "paper" } }""", "line 1: \"display.surface\" must be \"auto\", \"gpu\" or \"cpu\".")]
+    [InlineData("""{ "display": null }""", "line 1: \"display\" must be a group of settings in braces, such as { }.")]
+    [InlineData("""{"ads": {"fails": "yes"}}""", "line 1: \"ads.fails\" must be true or false.")]
+    [InlineData("""{"ads":{"rewardedSeconds":"5"}}""", "line 1: \"ads.rewardedSeconds\" must be a number from 0 to 3600.")]
+    [InlineData(
+        """{"remoteConfiguration": {"values": {"greeting": 5}}}""",
+        "line 1: \"remoteConfiguration.values.greeting\" must be a text in double quotes.")]
+    [InlineData("""{ "display": { "scale": 1, "scale": 2 } }""", "line 1: \"display.scale\" is given twice.")]
+    [InlineData("""{"ads":{"rewardedSeconds":-1}}""", "\"ads.rewardedSeconds\" must be a number from 0 to 3600.")]
+    [InlineData("""{ "display": { "scale": 0 } }""", "\"display.scale\" must be a number from 0.25 to 8.")]
+    [InlineData(
+        """{ "connection": { "qualityUrl": "probe.example" } }""",
+        "\"connection.qualityUrl\" must be an address that begins with http:// or https://.")]
     public void AFaultIsNamedInOneLineWithTheFile(string json, string fault)
     {
         string message = Assert.Throws<StartupException>(() => Load(json)).Message;
 
-        Assert.StartsWith(m_Machine.Folder.PathOf(SettingsFile.Name), message);
-        Assert.Contains(fault, message);
+        Assert.Equal($"{m_Machine.Folder.PathOf(SettingsFile.Name)}: {fault}", message);
         Assert.DoesNotContain('\n', message);
     }
+
+    [Fact]
+    public void BracketsNestedTooDeeplyAreNamed() => Assert.EndsWith(
+        "line 1, column 87: not valid JSON: the brackets are nested too deeply.",
+        Assert.Throws<StartupException>(() => Load("{\"remoteConfiguration\":" + new string('[', 80))).Message);
 
     [Theory]
     [InlineData("""{ "messaging": { "token": "12:hush hush" } }""")]
