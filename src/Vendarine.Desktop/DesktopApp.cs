@@ -1,6 +1,9 @@
 namespace Vendarine.Desktop;
 
-/// <summary>Puts the game together on a desktop, plays it, and says in one line what went wrong if it cannot.</summary>
+/// <summary>
+/// Puts the game together on a desktop and plays it. If it cannot, it says why in one line, in the log, on the standard
+/// error stream and in a box on the display.
+/// </summary>
 internal static class DesktopApp
 {
     /// <returns>The process's exit code.</returns>
@@ -9,21 +12,30 @@ internal static class DesktopApp
         try
         {
             using var folder = new DataFolder(dataPath);
-            return Play(folder, SettingsFile.Load(folder));
+            using var log = new FileLog(folder.PathOf("vendarine.log"), echoesToConsole: DesktopDevice.IsDebugConfiguration);
+            try
+            {
+                return Play(folder, log, SettingsFile.Load(folder));
+            }
+            catch (StartupException failure)
+            {
+                log.Write(LogLevel.Error, failure.Message);
+                throw;
+            }
         }
         catch (StartupException failure)
         {
             Tell(failure.Message);
+            RefusalBox.Show(failure.Message);
             return 1;
         }
     }
 
-    private static int Play(DataFolder folder, Settings settings)
+    private static int Play(DataFolder folder, FileLog log, Settings settings)
     {
         var title = Preloading.ForTitle();
 
         using var signals = new QuitSignals();
-        using var log = new FileLog(folder.PathOf("vendarine.log"), echoesToConsole: DesktopDevice.IsDebugConfiguration);
         using var window = new GameWindow(settings.Display, log);
 
         // Windows is given none, so there they are only written to the log.

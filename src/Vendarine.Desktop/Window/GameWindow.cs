@@ -68,6 +68,21 @@ internal sealed unsafe class GameWindow : IDisposable
     public static Color[] DrawIcon() =>
         new Sprite("app-icon", () => ContentFiles.ReadText("art/brand/app-icon.svg")).ReadPixels(IconSize, IconSize);
 
+    /// <summary>Starts SDL's video on the display that suits the desktop. False when there is none to open.</summary>
+    public static bool TryStartVideo()
+    {
+        SDL_SetAppMetadata(GameContent.Title, DesktopDevice.Version, "example.quellory.vendarine");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Left to choose, SDL would settle for a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
     /// <summary>The window stays hidden until there is something to see in it.</summary>
     public void Show()
     {
@@ -101,16 +116,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetAppMetadata(GameContent.Title, DesktopDevice.Version, "example.quellory.vendarine");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-
-        // Left to choose, SDL would settle for a driver that shows nothing.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!TryStartVideo())
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
         if (SDL_GetCurrentVideoDriver() == "x11")
             X11ClickFilter.Install();
