@@ -11,7 +11,8 @@ internal static class Aftermath
         // So that no interstitial comes between the presses.
         Calm(game);
         var boost = ProgressManager.Instance.GetCurrentLocationSave().AdsSpeed;
-        int units = boost.AllCount;
+        // A run that is over, whether or not its end was seen yet, gives way to a new one.
+        int units = boost.IsRunning ? boost.AllCount : 0;
         game.Tap(game.Find<AdsSpeedBooster>()).Tap(game.Find<AdsSpeedPopup>().Node.Locate<GetRewardedButton>()).WatchAd();
         Findings.Require(boost.AllCount == units + 1, $"An ad took the boost from {units} units to {boost.AllCount}.");
 

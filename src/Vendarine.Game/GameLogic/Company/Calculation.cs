@@ -59,10 +59,10 @@ public static class Calculation
     public static double CalcInvestorsProfit(double amount, LocationSave world) => Clamp(amount * (world.Prestige.Profit + 1));
 
     /// <summary>The ad profit booster's term in the sum of multipliers; 0 while it is off.</summary>
-    public static double CalcAdsProfit(LocationSave world) => world.AdsProfit.AllCount != 0 ? Clamp(AdsProfitFactor) : 0;
+    public static double CalcAdsProfit(LocationSave world) => world.AdsProfit.IsRunning ? Clamp(AdsProfitFactor) : 0;
 
     /// <summary>The ad speed booster's term in the per-second sum of multipliers; 0 while it is off.</summary>
-    public static double CalcAdsSpeedProfit(LocationSave world) => world.AdsSpeed.AllCount != 0 ? ADS_SPEED_FACTOR : 0;
+    public static double CalcAdsSpeedProfit(LocationSave world) => world.AdsSpeed.IsRunning ? ADS_SPEED_FACTOR : 0;
 
     /// <summary>The multiplier that the ad profit booster gives, or would give.</summary>
     public static int CalcAdsProfitUI(LocationSave world) =>
@@ -75,7 +75,7 @@ public static class Calculation
         Clamp(company.StartTime / company.Save.MacroSpeed.Value);
 
     public static double CalculatePeriod(CompanyData company, LocationSave world) =>
-        Clamp(CalculateBasicPeriod(company, world) / (CalcSpeedUp(world) * (world.AdsSpeed.AllCount != 0 ? ADS_SPEED_FACTOR : 1)));
+        Clamp(CalculateBasicPeriod(company, world) / (CalcSpeedUp(world) * (world.AdsSpeed.IsRunning ? ADS_SPEED_FACTOR : 1)));
 
     /// <summary>The speed boosters do not enter: they shorten the period instead.</summary>
     public static double CalcIncomePerCycle(CompanyData company, LocationSave world) =>

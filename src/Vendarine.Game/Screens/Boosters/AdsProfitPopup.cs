@@ -27,7 +27,7 @@ public sealed class AdsProfitPopup : AdsBoosterPopup
 
     protected override void UpdateTexts()
     {
-        bool isRunning = m_Save.AllCount != 0;
+        bool isRunning = m_Save.IsRunning;
         int factor = Calculation.CalcAdsProfitUI(m_LocationSave);
         m_Description1Txt.Node.IsActive = !isRunning;
         m_TimeRemainTxt.Node.IsActive = isRunning;
@@ -43,7 +43,7 @@ public sealed class AdsProfitPopup : AdsBoosterPopup
             m_Description1Txt.Text = PROFIT_DESC_2;
             m_Description2Txt.Text = PROFIT_DESC_3.WithCount($"x{factor}");
         }
-        m_WatchTxt.Text = WatchCaption(m_Save.AdsCount != 0);
+        m_WatchTxt.Text = WatchCaption(isRunning && m_Save.AdsCount != 0);
     }
 
     protected override void OnAdWatched(string networkName)

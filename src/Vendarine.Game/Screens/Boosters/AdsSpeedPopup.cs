@@ -13,7 +13,7 @@ public sealed class AdsSpeedPopup : AdsBoosterPopup
 
     protected override void UpdateTexts()
     {
-        bool isRunning = AdsCount != 0;
+        bool isRunning = m_Save.IsRunning;
         m_Description1Txt.Node.IsActive = isRunning;
         m_Description1Txt.Text = TimeLeftOf(m_Save);
         m_Description2Txt.Text = isRunning ? ExtensionOffer : ScriptLocalization.General_Hud.SPEED_MESS_1.WithCount("x2");

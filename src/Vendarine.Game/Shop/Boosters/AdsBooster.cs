@@ -50,13 +50,11 @@ public abstract class AdsBooster : Component, ILocationSaveUser
             // An idle boost has nothing to expire, and asking would have it announce a change every second.
             if (boost.AllCount > 0)
                 boost.CheckAdsCooldownExpired();
-            var left = boost.TimeToEnd;
-            if (boost.AllCount > 0 && left <= TimeSpan.Zero)
-                boost.StopTimer();
+            boost.EndIfRunOut();
 
-            bool isRunning = boost.AllCount > 0;
+            bool isRunning = boost.IsRunning;
             if (isRunning)
-                m_TimerText.Show(left);
+                m_TimerText.Show(boost.TimeToEnd);
             m_Grayscaler.SetGrayscale(!isRunning);
             m_TimerBg.IsActive = isRunning;
             m_Frame.IsActive = !isRunning;

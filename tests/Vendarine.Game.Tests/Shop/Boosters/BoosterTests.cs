@@ -4,6 +4,8 @@ namespace Vendarine.Game.Tests;
 
 public sealed class BoosterTests
 {
+    private static readonly TimeSpan s_Unit = TimeSpan.FromHours(AdsBoosterSave.ADD_HOURS);
+
     private static SavedDataInt Warps => Common.TimeWarps.GetSave(TimeWarpSave.Type.warp3h);
 
     [Theory]
@@ -32,6 +34,45 @@ public sealed class BoosterTests
         game.PassTime(TimeSpan.FromHours(1)).Run(1.1);
         Assert.Equal(plain, PerSecond(0));
         Assert.True(game.Shows("Profit x2") && game.Shows("Speed"));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AnAbsenceInWhichTheBoostRunsOutPaysWithoutItMinimisedAsClosed(bool isProfit, bool isClosed)
+    {
+        using var game = StartWithSlowManager(out double plain);
+        StartBoost(isProfit);
+        game.PassTime(s_Unit - TimeSpan.FromSeconds(20)).Run(1);
+        double before = Cash;
+
+        var away = TimeSpan.FromSeconds(150);
+        if (isClosed)
+            game.Quit().PassTime(away).Restart().EnterWorld();
+        else
+            game.Pause().PassTime(away).Resume();
+
+        Assert.InRange((Cash - before) / plain, 150, 160);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdClosedAfterTheBoostRanOutStartsAFreshRun(bool isProfit)
+    {
+        using var game = HeadlessGame.StartInWorld();
+        AdsBoosterSave boost = StartBoost(isProfit);
+        game.PassTime(s_Unit - TimeSpan.FromSeconds(20)).Run(1);
+        AdsBoosterPopup popup = isProfit ? game.Find<AdsProfitPopup>() : game.Find<AdsSpeedPopup>();
+
+        game.Tap(isProfit ? game.Find<AdsProfitBooster>() : game.Find<AdsSpeedBooster>()).Run(1);
+        game.Tap(popup.Node.Locate<GetRewardedButton>()).AwaitAd().Run(90).WatchAd().Accept();
+
+        Assert.Equal(1, boost.AllCount);
+        Assert.InRange(boost.TimeToEnd, s_Unit - TimeSpan.FromSeconds(3), s_Unit);
+        Assert.True(game.Shows("Time left: 4h 0m"));
     }
 
     [Fact]
@@ -70,5 +111,14 @@ public sealed class BoosterTests
         game.Tap("OK").Tap("Warp");
         Assert.Equal((shop.m_Count - 1, PerSecond(0) * 3 * 3600), (Warps.Value, Cash));
         Assert.True(game.Shows($"{shop.m_Count - 1}"));
+    }
+
+    private static AdsBoosterSave StartBoost(bool isProfit)
+    {
+        if (isProfit)
+            World.AdsProfit.AddAds();
+        else
+            World.AdsSpeed.Add();
+        return isProfit ? World.AdsProfit : World.AdsSpeed;
     }
 }

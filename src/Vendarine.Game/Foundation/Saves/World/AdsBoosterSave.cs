@@ -17,11 +17,19 @@ public abstract class AdsBoosterSave(string startKey, string unitsKey) : IReseta
 
     public DateTime StartTimestamp => m_StartTimestampSaved.Value;
 
-    /// <summary>The units of this cycle, watched or bought. The booster is in force while there are any.</summary>
+    /// <summary>The units of this cycle, watched or bought. They outlast the run until its end is noticed.</summary>
     public int AllCount => m_AllCountSaved.Value;
 
     /// <summary>Negative once the boost has run out.</summary>
     public TimeSpan TimeToEnd => StartTimestamp - SharedServices.TimeNow + TimeSpan.FromHours(AllCount * ADD_HOURS);
+
+    /// <summary>
+    /// Whether the booster is in force. It follows from the clock, so it holds also when no frame has run since the end,
+    /// as after a minimised absence or an ad.
+    /// </summary>
+    public bool IsRunning => AllCount > 0 && TimeToEnd > TimeSpan.Zero;
+
+    private bool HasRunOut => AllCount > 0 && !IsRunning;
 
     /// <summary>Ends the cycle, without announcing it.</summary>
     public virtual void StopTimer() => m_AllCountSaved.ResetToDefault();
@@ -34,6 +42,13 @@ public abstract class AdsBoosterSave(string startKey, string unitsKey) : IReseta
         OnChanged.Raise();
     }
 
+    /// <summary>Ends a run whose time is up, and announces that it ended.</summary>
+    public void EndIfRunOut()
+    {
+        if (ForgetRunOut())
+            OnChanged.Raise();
+    }
+
     public void ResetData()
     {
         m_StartTimestampSaved.ResetToDefault();
@@ -42,8 +57,18 @@ public abstract class AdsBoosterSave(string startKey, string unitsKey) : IReseta
 
     protected void StartCycle() => m_StartTimestampSaved.Set(SharedServices.TimeNow);
 
+    /// <summary>Clears a run whose time is up, so that the next unit starts a new run at now.</summary>
+    protected bool ForgetRunOut()
+    {
+        if (!HasRunOut)
+            return false;
+        StopTimer();
+        return true;
+    }
+
     protected void AddUnit()
     {
+        ForgetRunOut();
         if (AllCount == 0)
             StartCycle();
         m_AllCountSaved.Add(1);

@@ -12,6 +12,7 @@ public sealed class AdsProfitSave(LocationName name) : AdsBoosterSave($"Location
     /// <summary>Adds a unit for a watched ad. The cycle's first ad starts it anew, also over bought units.</summary>
     public void AddAds()
     {
+        ForgetRunOut();
         if (AdsCount == 0)
             StartCycle();
         m_AdsCountSaved.Add(1);
