@@ -29,6 +29,10 @@ public sealed class ShopScreen : UIPanelAnimated, ILocationSaveUser
         // What is bought on one tab changes what the others offer: a warp attracts investors, a multiplier raises the warps.
         foreach (var tab in Node.FindAll<TabButton>())
             tab.OnClickEvent.Listen(this, RefreshItems);
+
+        // A warp pays what the boosts in force give, so its row follows a boost that starts or ends while it is on screen.
+        save.AdsProfit.OnChanged.Listen(this, RefreshItems);
+        save.AdsSpeed.OnChanged.Listen(this, RefreshItems);
     }
 
     public override void Show()

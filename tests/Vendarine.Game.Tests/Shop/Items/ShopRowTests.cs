@@ -90,6 +90,30 @@ public sealed class ShopRowTests
         Assert.InRange(World.Soft.Count / income, 2, 2.001);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWarpRowFollowsABoostThatStartsOrEndsWhileItIsOnScreen(bool isProfit)
+    {
+        using var game = HeadlessGame.StartInWorld();
+        HireFirstManager();
+        var root = game.Find<LocationRoot>();
+        string Pays() => root.CalculateOfflineIncomeByTimeWarp((int)TimeWarpSave.Type.warp1d).GetFormat().ToString().TrimEnd();
+        string plain = Pays();
+        game.OpenShop("Warps");
+
+        if (isProfit)
+            World.AdsProfit.AddAds();
+        else
+            World.AdsSpeed.Add();
+        string boosted = Pays();
+        Assert.True(game.Run(0.1).Shows(boosted));
+
+        game.PassTime(TimeSpan.FromHours(AdsBoosterSave.ADD_HOURS)).Run(1.5);
+        Assert.Equal(plain, Pays());
+        Assert.True(game.Shows(plain) && !game.Shows(boosted));
+    }
+
     [Fact]
     public void TheShopOpensOnItsFirstTabAndLaterWhereItWasLeft()
     {
