@@ -50,7 +50,7 @@ internal sealed class WindowsTour() : Tour("windows")
     {
         foreach (var reward in Enum.GetValues<RewardType>())
         {
-            game.Find<RewardPopup>().Show(reward, description: $"{reward}");
+            game.Find<RewardPopup>().Show(reward, description: () => $"{reward}");
             if (!game.Find<RewardPopup>().IsVisible)
                 continue;
             stop($"reward-{reward.Slug()}");
@@ -104,7 +104,7 @@ internal sealed class WindowsTour() : Tour("windows")
 
         var hint = game.Find<PrestigeTutorial>().Node;
         hint.IsActive = true;
-        hint.Subtree().OfType<Paragraph>().Single().Label.Text = TourSaves.LongestAmount.GetFormat().ToString();
+        hint.Subtree().OfType<Paragraph>().Single().Label.ShowAmount(TourSaves.LongestAmount);
         foreach (var (index, step) in hint.Children.Index())
         {
             step.IsActive = true;

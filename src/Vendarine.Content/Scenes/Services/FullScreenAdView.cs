@@ -53,7 +53,7 @@ public sealed class FullScreenAdView : Node, IFullScreenAdView
         m_ShownSeconds = 0;
         m_Poster.Show(HouseAd.Next());
         string hint = playback.IsRewarded ? "General/HouseAds/NoReward" : "General/HouseAds/StillEarning";
-        m_Hint.Text = ScriptLocalization.Translate(hint);
+        m_Hint.ShowLocalized(() => ScriptLocalization.Translate(hint));
         Refresh();
         IsActive = true;
     }
@@ -84,9 +84,12 @@ public sealed class FullScreenAdView : Node, IFullScreenAdView
         if (seconds == m_ShownSeconds)
             return;
         m_ShownSeconds = seconds;
-        string term = playback.IsRewarded ? "General/HouseAds/RewardIn" : "General/HouseAds/CloseIn";
-        m_Countdown.Text = ScriptLocalization.Translate(term).WithCount(seconds);
+        ShowCountdown(playback.IsRewarded ? "General/HouseAds/RewardIn" : "General/HouseAds/CloseIn", seconds);
     }
+
+    // Apart from Refresh, whose every frame would otherwise make the closure that only a change of text needs.
+    private void ShowCountdown(string term, int seconds) =>
+        m_Countdown.ShowLocalized(() => ScriptLocalization.Translate(term).WithCount(seconds));
 
     private sealed class Ticker(Action tick) : Component, IPerFrame
     {

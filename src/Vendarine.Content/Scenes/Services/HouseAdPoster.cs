@@ -41,7 +41,9 @@ public sealed class HouseAdPoster : Node
     {
         m_Backdrop.Color = ad.Backdrop;
         m_Picture.Sprite = ad.Picture;
-        (m_Name.Text, m_Slogan.Text, m_Review.Text) = (ad.Name, ad.Slogan, ad.Review);
+        m_Name.ShowLocalized(() => ad.Name);
+        m_Slogan.ShowLocalized(() => ad.Slogan);
+        m_Review.ShowLocalized(() => ad.Review);
     }
 
     // The stars pop up one after another.

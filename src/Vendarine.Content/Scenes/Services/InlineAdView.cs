@@ -27,7 +27,9 @@ public abstract class InlineAdView : Node, IInlineAdView
             return;
 
         var ad = HouseAd.Next();
-        (m_Backdrop.Color, Picture.Sprite, Company.Text, Slogan.Text) = (ad.Backdrop, ad.Picture, ad.Name, ad.Slogan);
+        (m_Backdrop.Color, Picture.Sprite) = (ad.Backdrop, ad.Picture);
+        Company.ShowLocalized(() => ad.Name);
+        Slogan.ShowLocalized(() => ad.Slogan);
         IsActive = true;
     }
 

@@ -28,7 +28,7 @@ public sealed class PurchaseSheetView : ServicePopup, IPurchaseSheetView
     {
         m_OnDecided = onDecided;
         m_Picture.Image.Sprite = listing.Picture;
-        m_Product.Label.Text = ScriptLocalization.Translate(listing.TitleTerm);
+        m_Product.Label.ShowLocalized(() => ScriptLocalization.Translate(listing.TitleTerm));
         m_Price.Label.Text = listing.PriceText;
         IsActive = true;
     }

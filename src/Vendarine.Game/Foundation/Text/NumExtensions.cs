@@ -41,8 +41,11 @@ public static class NumExtensions
         return buffer[..length];
     }
 
-    /// <summary>Shows what <see cref="GetFormat"/> reads as. It allocates only when that differs from the label's text.</summary>
-    public static void ShowAmount(this Label label, double value)
+    /// <summary>
+    /// Writes what <see cref="GetFormat"/> reads as. It allocates only when that differs from the label's text. A label that
+    /// is to follow the language shows its amount through <see cref="LocalizedLabel.ShowAmount"/>.
+    /// </summary>
+    public static void WriteAmount(this Label label, double value)
     {
         var digits = value.WriteDigits(stackalloc char[LONGEST_DIGITS], out string? word);
         Span<char> text = stackalloc char[digits.Length + 1 + (word?.Length ?? 0)];

@@ -81,7 +81,7 @@ public sealed class OfflineIncomePopup : RewardedPanel
     {
         m_Income = income;
         m_IncomeTxt.ShowAmount(income);
-        m_DoubleIncomeTxt.Text = ScriptLocalization.General_Welcome_Back.WATCH_FOR_DOUBLE_EARN_X.WithCount((income * 2).GetFormat());
+        m_DoubleIncomeTxt.ShowLocalized(() => ScriptLocalization.General_Welcome_Back.WATCH_FOR_DOUBLE_EARN_X.WithCount((income * 2).GetFormat()));
         Show();
     }
 
@@ -93,7 +93,7 @@ public sealed class OfflineIncomePopup : RewardedPanel
 
     private void CloseWithReward(double total)
     {
-        m_RewardPopup.Show(RewardType.Soft, total.GetFormat().ToString());
+        m_RewardPopup.Show(RewardType.Soft, () => total.GetFormat().ToString());
         Hide();
     }
 }

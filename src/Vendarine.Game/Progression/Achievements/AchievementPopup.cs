@@ -39,8 +39,8 @@ public sealed class AchievementPopup : UIPanel
         base.OnCreate();
         m_Items.AddRange(Node.FindAll<AchievementPopupItem>(includeInactive: true));
         AchievementPopupItem.OnPress.Listen(this, OnPressItem);
-        m_DescriptionTxt.Text = ScriptLocalization.General_Main.STOCK;
+        m_DescriptionTxt.ShowLocalized(() => ScriptLocalization.General_Main.STOCK);
     }
 
-    private void OnPressItem(AchievementPopupItem item) => m_DescriptionTxt.Text = item.Description;
+    private void OnPressItem(AchievementPopupItem item) => m_DescriptionTxt.ShowLocalized(item.Description);
 }

@@ -21,7 +21,8 @@ public sealed partial class AchievementPopupItem : Component
 
     public required Node m_SpecialBusterIco { private get; init; }
 
-    public string Description { get; private set; } = "";
+    /// <inheritdoc cref="Data.Description"/>
+    public Func<string> Description { get; private set; } = () => "";
 
     public int Level { get; private set; }
 

@@ -39,7 +39,7 @@ public sealed class AchievementsItemAll : AchievementsItemBase
             level.Edge,
             IsActive: index < m_LocationSave.MacroLevel,
             IsBonusActive: !m_LocationSave.IsDroppedMacroLevel(index),
-            GetBonusList(index) is { Length: > 0 } bonuses
+            () => GetBonusList(index) is { Length: > 0 } bonuses
                 ? ScriptLocalization.General_Unlocks.UNLOCKS_ALL.WithUnlock(level.Edge, bonuses)
                 : "",
             IsHaveHardBonus: level.Busters.Any(bonus => bonus is MacroBonusAddGold),

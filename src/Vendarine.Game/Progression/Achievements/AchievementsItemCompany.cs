@@ -34,7 +34,7 @@ public sealed class AchievementsItemCompany : AchievementsItemBase
             rung.Edge,
             IsActive: m_Data.Save.LevelData.Level >= rung.Edge,
             IsBonusActive: false,
-            ScriptLocalization.General_Unlocks.UNLOCK_DESC
+            () => ScriptLocalization.General_Unlocks.UNLOCK_DESC
                 .WithBusinessName(rung.CompanyToUpdte.CompanyDescription)
                 .WithUnlock(rung.Edge, rung.Buster?.Description ?? ""),
             IsHaveHardBonus: false,

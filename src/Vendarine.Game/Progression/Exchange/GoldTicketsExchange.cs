@@ -56,8 +56,9 @@ public sealed class GoldTicketsExchange : Component
 
     private void GrantGold()
     {
+        int result = m_Result;
         UiController.Instance.GetWindow<RewardPopup>()
-            .Show(RewardType.Tokens, TextExt.AmountOf(m_Result, ScriptLocalization.General_Adventures.GOLD));
+            .Show(RewardType.Tokens, () => TextExt.AmountOf(result, ScriptLocalization.General_Adventures.GOLD));
         m_Save.Tokens.Add(m_Result);
     }
 }

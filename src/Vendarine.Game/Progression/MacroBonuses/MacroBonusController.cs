@@ -63,10 +63,11 @@ public sealed partial class MacroBonusController : Component, ILocationSaveUser
         if (bonusData.Buster is IMacroBonusCompany bonus)
         {
             var target = bonusData.CompanyToUpdte;
-            string text = $"{target.CompanyDescription} - {bonusData.Buster.Description}";
+            var buster = bonusData.Buster;
+            string Text() => $"{target.CompanyDescription} - {buster.Description}";
             bonus.Activate(target);
-            m_MacroBustersPopup.Show(text, target.Icon);
-            Log.Info($"#### Activate Buster {text}!");
+            m_MacroBustersPopup.Show(Text, target.Icon);
+            Log.Info($"#### Activate Buster {Text()}!");
         }
         m_CompanyItemsDict[bonusData.OwnerCompany].Refresh();
     }
@@ -117,11 +118,11 @@ public sealed partial class MacroBonusController : Component, ILocationSaveUser
     private void Announce(MacroBonusData bonus)
     {
         if (bonus is MacroBonusAddGold)
-            UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Hard, bonus.Description);
+            UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Hard, () => bonus.Description);
         else if (bonus is MacroBonusAddSpecial)
-            UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Special, bonus.Description);
+            UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Special, () => bonus.Description);
         else
-            m_MacroBustersPopup.Show(bonus.Description, m_AllCompaniesIcon);
+            m_MacroBustersPopup.Show(() => bonus.Description, m_AllCompaniesIcon);
     }
 
     private void CalcAllLevel() => m_TotalLevel = m_Companies.Min(static company => company.Data.Save.LevelData.Level);

@@ -12,6 +12,6 @@ public sealed class AchievementTab : UIPanel
     public override void Show()
     {
         base.Show();
-        m_Title.Text = ScriptLocalization.General_Unlocks.UNLOCKS;
+        m_Title.ShowLocalized(() => ScriptLocalization.General_Unlocks.UNLOCKS);
     }
 }

@@ -41,7 +41,7 @@ public sealed class StatisticTab : UIPanel, ILocationSaveUser
     {
         base.Show();
         OnCurrencyUpdated(m_Save.Soft.Count);
-        m_Title.Text = ScriptLocalization.General_Unlocks.STATISTICS;
+        m_Title.ShowLocalized(() => ScriptLocalization.General_Unlocks.STATISTICS);
     }
 
     private void Follow(SavedDataInt counter, Label label)

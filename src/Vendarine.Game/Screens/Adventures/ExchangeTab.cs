@@ -69,8 +69,9 @@ public sealed class ExchangeTab : UIPanel, ILocationSaveUser
         ProgressManager.Instance.Save.Special.Add(m_Result);
         m_LocationSave.SpecialBought.Add(m_Result);
         AdjustManager.Instance?.SendGetBitcoinOnExchange($"{m_Result}");
+        int bought = m_Result;
         UiController.Instance.GetWindow<RewardPopup>()
-            .Show(RewardType.Special, TextExt.AmountOf(m_Result, ScriptLocalization.General_Adventures.BITCOINS));
+            .Show(RewardType.Special, () => TextExt.AmountOf(bought, ScriptLocalization.General_Adventures.BITCOINS));
         m_Result = 1;
         Refresh();
     }
@@ -79,7 +80,10 @@ public sealed class ExchangeTab : UIPanel, ILocationSaveUser
     {
         Calc();
         m_ResultTxt.Text = m_Result.ToString(NumExtensions.Formatter);
-        m_CostTxt.Text = m_IsInf ? "Infinity" : m_Cost.GetFormat().ToString();
+        if (m_IsInf)
+            m_CostTxt.Text = "Infinity";
+        else
+            m_CostTxt.ShowAmount(m_Cost);
         m_ResultLock.IsActive = !IsAffordable;
         UpdateButton();
     }

@@ -33,17 +33,18 @@ public sealed class AdsProfitPopup : AdsBoosterPopup
         m_TimeRemainTxt.Node.IsActive = isRunning;
         if (isRunning)
         {
-            m_TitleTxt.Text = BOOST4_TITLE.WithCount(factor);
-            m_TimeRemainTxt.Text = TimeLeftOf(m_Save);
-            m_Description2Txt.Text = ExtensionOffer;
+            m_TitleTxt.ShowLocalized(() => BOOST4_TITLE.WithCount(factor));
+            m_TimeRemainTxt.ShowLocalized(() => TimeLeftOf(m_Save));
+            m_Description2Txt.ShowLocalized(() => ExtensionOffer);
         }
         else
         {
-            m_TitleTxt.Text = PROFIT_TITLE;
-            m_Description1Txt.Text = PROFIT_DESC_2;
-            m_Description2Txt.Text = PROFIT_DESC_3.WithCount($"x{factor}");
+            m_TitleTxt.ShowLocalized(() => PROFIT_TITLE);
+            m_Description1Txt.ShowLocalized(() => PROFIT_DESC_2);
+            m_Description2Txt.ShowLocalized(() => PROFIT_DESC_3.WithCount($"x{factor}"));
         }
-        m_WatchTxt.Text = WatchCaption(isRunning && m_Save.AdsCount != 0);
+        bool hasWatched = isRunning && m_Save.AdsCount != 0;
+        m_WatchTxt.ShowLocalized(() => WatchCaption(hasWatched));
     }
 
     protected override void OnAdWatched(string networkName)

@@ -15,9 +15,9 @@ public sealed class AdsSpeedPopup : AdsBoosterPopup
     {
         bool isRunning = m_Save.IsRunning;
         m_Description1Txt.Node.IsActive = isRunning;
-        m_Description1Txt.Text = TimeLeftOf(m_Save);
-        m_Description2Txt.Text = isRunning ? ExtensionOffer : ScriptLocalization.General_Hud.SPEED_MESS_1.WithCount("x2");
-        m_WatchBttnTxt.Text = WatchCaption(isRunning);
+        m_Description1Txt.ShowLocalized(() => TimeLeftOf(m_Save));
+        m_Description2Txt.ShowLocalized(() => isRunning ? ExtensionOffer : ScriptLocalization.General_Hud.SPEED_MESS_1.WithCount("x2"));
+        m_WatchBttnTxt.ShowLocalized(() => WatchCaption(isRunning));
     }
 
     protected override void OnAdWatched(string networkName)

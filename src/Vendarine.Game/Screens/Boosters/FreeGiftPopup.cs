@@ -29,13 +29,15 @@ public sealed class FreeGiftPopup : RewardedPanel
         (m_GiftType, m_GiftSize, m_Period) = (giftType, size, FreeGiftController.Instance.PeriodStart);
         for (int i = 0; i < m_Icons.Length; i++)
             m_Icons[i].IsActive = i == giftType;
-        m_GiftTxt.Text = (GiftType)giftType switch
+        Func<string>? gift = (GiftType)giftType switch
         {
-            GiftType.Hard => TextExt.AmountOf(size, ScriptLocalization.General_Shop.DIAMONDS),
-            GiftType.Special => TextExt.AmountOf(size, ScriptLocalization.General_Adventures.BITCOINS),
-            GiftType.ExpressTimeWarp => ScriptLocalization.General_Hud.FREE_WARP.WithCount(size),
-            _ => m_GiftTxt.Text,
+            GiftType.Hard => () => TextExt.AmountOf(size, ScriptLocalization.General_Shop.DIAMONDS),
+            GiftType.Special => () => TextExt.AmountOf(size, ScriptLocalization.General_Adventures.BITCOINS),
+            GiftType.ExpressTimeWarp => () => ScriptLocalization.General_Hud.FREE_WARP.WithCount(size),
+            _ => null,
         };
+        if (gift is not null)
+            m_GiftTxt.ShowLocalized(gift);
         base.Show();
     }
 

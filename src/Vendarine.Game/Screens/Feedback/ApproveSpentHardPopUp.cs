@@ -17,7 +17,7 @@ public sealed class ApproveSpentHardPopUp : WindowBase
     public void Show(int value, Action<bool> onApprove)
     {
         m_OnApprove = onApprove;
-        m_Description.Text = ScriptLocalization.General_Prestige.WARN_OF_SPENDING_DIAM.WithCount(value);
+        m_Description.ShowLocalized(() => ScriptLocalization.General_Prestige.WARN_OF_SPENDING_DIAM.WithCount(value));
         base.Show();
     }
 

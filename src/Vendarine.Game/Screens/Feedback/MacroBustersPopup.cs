@@ -10,10 +10,11 @@ public sealed class MacroBustersPopup : UIPanelAnimated
     /// <summary>Does nothing: a toast needs its text and icon.</summary>
     public override void Show() { }
 
-    public void Show(string description, Sprite icon)
+    /// <param name="description">Put together again after a change of language.</param>
+    public void Show(Func<string> description, Sprite icon)
     {
         m_Icon.Sprite = icon;
-        m_Description.Text = description;
+        m_Description.ShowLocalized(description);
         StopAllRoutines();
         base.Show();
         After(m_ShowDuration, Hide);

@@ -33,13 +33,16 @@ public sealed class RewardPopup : WindowBase
 
     public override void Show() => Log.Error("### Overrided!!! Use Show(RewardType rewardType, string description)");
 
-    /// <summary>A type that has no picture does not open the window.</summary>
-    public void Show(RewardType rewardType, string? description)
+    /// <summary>
+    /// A type that has no picture does not open the window. The description is put together again after a change of
+    /// language; an empty one is hidden.
+    /// </summary>
+    public void Show(RewardType rewardType, Func<string>? description)
     {
         m_FullScreenHideButton.Interactable = true;
-        m_Description.Node.IsActive = !string.IsNullOrEmpty(description);
+        m_Description.Node.IsActive = !string.IsNullOrEmpty(description?.Invoke());
         if (m_Description.Node.IsActive)
-            m_Description.Text = description;
+            m_Description.ShowLocalized(description!);
         Log.Error($"### Show {rewardType}");
         if (!PictureRoots.ShowOnly(rewardType, RootOf))
             return;

@@ -14,9 +14,9 @@ public sealed class WaitScreen : WindowBase
 
     public override WindowType WindowType => WindowType.WaitScreen;
 
-    public override void Show() => Show(ScriptLocalization.General_Hud.WAIT);
+    public override void Show() => Show(() => ScriptLocalization.General_Hud.WAIT);
 
-    public void ShowAdWait() => Show(ScriptLocalization.General_Hud.AD_OPEN_MESS);
+    public void ShowAdWait() => Show(() => ScriptLocalization.General_Hud.AD_OPEN_MESS);
 
     public override void Hide()
     {
@@ -24,9 +24,9 @@ public sealed class WaitScreen : WindowBase
         base.Hide();
     }
 
-    private void Show(string message)
+    private void Show(Func<string> message)
     {
-        m_Text.Text = message;
+        m_Text.ShowLocalized(message);
         m_WaitPointRoutine?.Stop();
         m_WaitPointRoutine = StartRoutine(AnimatePoints());
         base.Show();

@@ -20,12 +20,13 @@ public sealed class EarnMorePopup : RewardedPanel
         ForgetCaller();
         OnSkip.Listen(caller, onSkip);
         OnReward.Listen(caller, onReward);
-        Show(ScriptLocalization.General_Prestige.EARN_MORE_DESC.WithCount(InvestorsClaim.AdExtra(claim).GetFormat()));
+        Show(() => ScriptLocalization.General_Prestige.EARN_MORE_DESC.WithCount(InvestorsClaim.AdExtra(claim).GetFormat()));
     }
 
-    public void Show(string description)
+    /// <param name="description">Put together again after a change of language.</param>
+    public void Show(Func<string> description)
     {
-        m_DescriptTxt.Text = description;
+        m_DescriptTxt.ShowLocalized(description);
         Show();
     }
 

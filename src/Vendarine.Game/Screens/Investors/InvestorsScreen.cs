@@ -39,7 +39,7 @@ public sealed class InvestorsScreen : UIPanelAnimated, ILocationSaveUser
         prestige.CheckPrestigeInSession();
         m_InvestorsTxt.ShowAmount(prestige.Count);
         m_BonusTxt.Text = prestige.ProfitPercent.Value.ToString("0.##", NumExtensions.Formatter) + "%";
-        m_TryLaterText.Text = InvestorsClaim.TryLaterText;
+        m_TryLaterText.ShowLocalized(() => InvestorsClaim.TryLaterText);
     }
 
     public void OnPress() => m_ClampInvestorsPopup.Show(Claim);

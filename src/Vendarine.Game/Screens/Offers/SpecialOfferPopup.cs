@@ -42,7 +42,7 @@ public sealed class SpecialOfferPopup : WindowBase
         m_Product = offer.Product;
         m_CostText.Text = PurchasingManager.Instance.GetProductCost(m_Product);
         m_DiscountText.Text = $"-{offer.Discount}%";
-        m_HardDescription.Text = TextExt.AmountOf(offer.Hard, General_Shop.DIAMONDS);
+        m_HardDescription.ShowLocalized(() => TextExt.AmountOf(offer.Hard, General_Shop.DIAMONDS));
         m_HardIcon.Sprite = offer.HardIcon;
         ShowTimeWarp(offer);
         ShowMultiplier(offer);
@@ -77,13 +77,21 @@ public sealed class SpecialOfferPopup : WindowBase
 
     private void ShowTimeWarp(SpecialOfferData offer)
     {
-        (m_TimeWarpName.Text, m_TimeWarpDescription.Text) = offer.TimeWarpType switch
+        var warp = offer.TimeWarpType;
+        m_TimeWarpName.ShowLocalized(() => warp switch
         {
-            TimeWarpSave.Type.warp14d => (General_Shop._14day, General_Shop._14dayDescOffer),
-            TimeWarpSave.Type.warp7d => (General_Shop._7day, General_Shop._7dayDescOffer),
-            TimeWarpSave.Type.warp1d => (General_Shop._1day, General_Shop._1dayDescOffer),
-            _ => ("", ""),
-        };
+            TimeWarpSave.Type.warp14d => General_Shop._14day,
+            TimeWarpSave.Type.warp7d => General_Shop._7day,
+            TimeWarpSave.Type.warp1d => General_Shop._1day,
+            _ => "",
+        });
+        m_TimeWarpDescription.ShowLocalized(() => warp switch
+        {
+            TimeWarpSave.Type.warp14d => General_Shop._14dayDescOffer,
+            TimeWarpSave.Type.warp7d => General_Shop._7dayDescOffer,
+            TimeWarpSave.Type.warp1d => General_Shop._1dayDescOffer,
+            _ => "",
+        });
         m_TimeWarpCountText.Text = $"x{offer.TimeWarpCount}";
         m_TimeWarpIcon.Sprite = offer.TimeWarpIcon;
     }
@@ -91,8 +99,8 @@ public sealed class SpecialOfferPopup : WindowBase
     private void ShowMultiplier(SpecialOfferData offer)
     {
         int multiplier = offer.TotalMultiplier();
-        m_MultiplierName.Text = General_Shop.x.WithNumber(multiplier);
-        m_MultiplierDescription.Text = General_Shop.xDesc.WithNumber(multiplier);
+        m_MultiplierName.ShowLocalized(() => General_Shop.x.WithNumber(multiplier));
+        m_MultiplierDescription.ShowLocalized(() => General_Shop.xDesc.WithNumber(multiplier));
         m_MultiplierXText.Text = $"x{multiplier}";
         m_MultiplierIcon.Sprite = offer.MultiplierIcon;
     }

@@ -24,10 +24,10 @@ public sealed class LoaderTextAnimation : Component
 
     private IEnumerator<Wait> Animate()
     {
-        string word = ScriptLocalization.General_Hud.LOADING;
         for (int dots = 0; ; dots = dots < m_PointsCount ? dots + 1 : 0)
         {
-            m_Text.Text = word + new string('.', dots);
+            string points = new('.', dots);
+            m_Text.ShowLocalized(() => ScriptLocalization.General_Hud.LOADING + points);
             yield return Wait.Seconds(m_PointDelay);
         }
     }

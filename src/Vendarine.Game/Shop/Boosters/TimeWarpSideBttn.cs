@@ -49,7 +49,7 @@ public sealed class TimeWarpSideBttn : Component, ILocationSaveUser
             return;
         }
         m_Save.Add(-1);
-        UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Soft, income.GetFormat().ToString());
+        UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Soft, () => income.GetFormat().ToString());
         m_LocationSave.Soft.Add(income);
         AdjustManager.Instance?.SendSpentBoosterOnLevel($"{m_Type}", "1");
     }

@@ -10,6 +10,6 @@ public sealed class AdWatchX2Item : ShopHardItemBase
     protected override void OnAction()
     {
         m_CommonSave.AdsProfitMultiplier.Add(FACTOR_STEP);
-        ShowReward(RewardType.AdBoost, $"x{FACTOR_STEP} {ScriptLocalization.General_Shop.AD_WATCH_BOOST}");
+        ShowReward(RewardType.AdBoost, () => $"x{FACTOR_STEP} {ScriptLocalization.General_Shop.AD_WATCH_BOOST}");
     }
 }

@@ -27,9 +27,9 @@ public sealed class MultiplierXItem : StockedShopItem
     {
         var (picture, description) = Type switch
         {
-            MultiplierXSave.Type.x27 => (RewardType.Multiplier27, General_Shop.x27),
-            MultiplierXSave.Type.x12 => (RewardType.Multiplier12, General_Shop.x12),
-            _ => (RewardType.Multiplier3, General_Shop.x3),
+            MultiplierXSave.Type.x27 => (RewardType.Multiplier27, (Func<string>)(() => General_Shop.x27)),
+            MultiplierXSave.Type.x12 => (RewardType.Multiplier12, () => General_Shop.x12),
+            _ => (RewardType.Multiplier3, () => General_Shop.x3),
         };
         ShowReward(picture, description);
         m_LocationSave.MultiplierX.Add((int)Type);

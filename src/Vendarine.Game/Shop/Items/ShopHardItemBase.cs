@@ -32,7 +32,8 @@ public abstract class ShopHardItemBase : ShopItem, ILocationSaveUser
 
     public override void Refresh() { }
 
-    protected static void ShowReward(RewardType type, string description) =>
+    /// <param name="description">Put together again after a change of language.</param>
+    protected static void ShowReward(RewardType type, Func<string> description) =>
         UiController.Instance.GetWindow<RewardPopup>().Show(type, description);
 
     protected static void ShowNoCurrency(Currencies missing) => UiController.Instance.GetWindow<NoCurrencyPopup>().Show(missing);

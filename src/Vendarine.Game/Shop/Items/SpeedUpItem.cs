@@ -21,7 +21,7 @@ public sealed class SpeedUpItem : StockedShopItem
 
     protected override void OnAction()
     {
-        ShowReward(RewardType.SpeedUp1, ScriptLocalization.General_Main.SPEED_UP);
+        ShowReward(RewardType.SpeedUp1, () => ScriptLocalization.General_Main.SPEED_UP);
         m_LocationSave.SpeedUpCount.Add(1);
     }
 }

@@ -12,6 +12,6 @@ public sealed class TimeSpeedUpDeluxeItem : ShopHardItemBase
     protected override void OnAction()
     {
         m_CommonSave.SpeedUpForUse.Add(m_ItemCount);
-        ShowReward(RewardType.SpeedUp3, ScriptLocalization.General_Shop.SPEED_UP_DELUXE);
+        ShowReward(RewardType.SpeedUp3, () => ScriptLocalization.General_Shop.SPEED_UP_DELUXE);
     }
 }

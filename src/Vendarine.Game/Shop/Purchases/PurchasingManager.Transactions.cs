@@ -72,8 +72,8 @@ public sealed partial class PurchasingManager
         if (DiamondsIn(value) is > 0 and var diamonds)
         {
             var wallet = ProgressManager.Instance.Save.Hard;
-            string text = TextExt.AmountOf(diamonds, ScriptLocalization.General_Shop.DIAMONDS);
-            Grant.Apply(() => wallet.Add(diamonds), () => UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Hard, text));
+            Grant.Apply(() => wallet.Add(diamonds), () => UiController.Instance.GetWindow<RewardPopup>()
+                .Show(RewardType.Hard, () => TextExt.AmountOf(diamonds, ScriptLocalization.General_Shop.DIAMONDS)));
         }
         return true;
     }

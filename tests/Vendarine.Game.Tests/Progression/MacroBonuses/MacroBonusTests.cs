@@ -128,7 +128,7 @@ public sealed class MacroBonusTests : IDisposable
         m_Game.Tap("Unlocks").Tap("All companies");
 
         var cell = m_Game.FindAll<AchievementPopupItem>().Single(cell => cell.Level == edge);
-        Assert.DoesNotContain("diamonds", cell.Description);
+        Assert.DoesNotContain("diamonds", cell.Description());
         Assert.Equal(Ladder.Count(rung => rung.Bonuses.OfType<MacroBonusAddGold>().Any()) - 1, CountPictures(Icons.Diamond));
     }
 
@@ -142,7 +142,7 @@ public sealed class MacroBonusTests : IDisposable
         World.Prestige.Spent(21);
         World.IncreaseTotalResets();
 
-        var values = m_Game.Find<StatisticTab>().Node.FindAll<Label>().Where(label => label.Node.Get<LocalizedText>() is null);
+        var values = m_Game.Find<StatisticTab>().Node.FindAll<Label>().Where(label => label.Node.Get<LocalizedText>()?.Term is null);
         Assert.Equal(["5 million", "7 million", "7 million", "0", "1", "4,321", "21"], values.Select(label => label.Text.Trim()));
     }
 

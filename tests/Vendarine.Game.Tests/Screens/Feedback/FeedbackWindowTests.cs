@@ -21,7 +21,7 @@ public sealed class FeedbackWindowTests : IDisposable
         foreach (var type in Enum.GetValues<RewardType>())
         {
             int before = Fanfares;
-            window.Show(type, "a prize");
+            window.Show(type, () => "a prize");
 
             bool hasPicture = !pictureless.Contains(type);
             Assert.Equal(hasPicture, window.IsVisible);
@@ -44,7 +44,7 @@ public sealed class FeedbackWindowTests : IDisposable
 
         for (int i = 0; i < 2; i++)
         {
-            window.Show(RewardType.Hard, "a prize");
+            window.Show(RewardType.Hard, () => "a prize");
             Assert.True(m_Game.Run(1).Shows("a prize"));
             Assert.False(m_Game.TapAt(new Vector2(10, 10)).Shows("a prize"));
         }
@@ -101,10 +101,10 @@ public sealed class FeedbackWindowTests : IDisposable
     public void ASecondToastGetsItsOwnFullTime()
     {
         var toast = m_Game.Find<MacroBustersPopup>();
-        toast.Show("first", Icons.Cash);
+        toast.Show(() => "first", Icons.Cash);
         m_Game.Run(1.5);
 
-        toast.Show("second", Icons.Cash);
+        toast.Show(() => "second", Icons.Cash);
 
         Assert.True(m_Game.Run(1.5).Shows("second"));
         Assert.False(m_Game.Run(2).Shows("second"));

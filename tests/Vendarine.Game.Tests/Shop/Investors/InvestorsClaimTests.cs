@@ -55,7 +55,7 @@ public sealed class InvestorsClaimTests
 
         game.Tap(prompt.Node.FindAll<Button>()[^1]);
         Assert.False(prompt.IsVisible);
-        prompt.Show("");
+        prompt.Show(() => "");
         game.Tap(SkipAd);
         Assert.Equal((Diamonds, 0), (Common.Hard.Count, World.Prestige.Count));
 

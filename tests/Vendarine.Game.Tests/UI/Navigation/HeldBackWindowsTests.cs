@@ -18,7 +18,7 @@ public sealed class HeldBackWindowsTests : IDisposable
     public void AfterAQuickBuy_RewardsWaitUntilTheBarIsClosed()
     {
         var reward = m_Game.Find<RewardPopup>();
-        reward.Show(RewardType.Hard, "5 diamonds");
+        reward.Show(RewardType.Hard, () => "5 diamonds");
         m_Game.Run(1);
         Assert.False(reward.Node.IsShown || m_Game.Find<PopUpHolder>().Node.IsShown);
 
