@@ -11,7 +11,10 @@ public abstract class UpgradesItemBase : WalletItemBase
 
     public override bool IsBought => m_IsBought;
 
-    public override bool IsActive => IsInitialized && !m_IsBought && IsAffordable;
+    public override bool IsActive => IsInitialized && !m_IsBought && IsAffordable && GivesSomething;
+
+    /// <summary>Whether the upgrade would change anything now. One that would not is not sold, alone or in a buy-all.</summary>
+    public virtual bool GivesSomething => true;
 
     protected abstract string Description { get; }
 

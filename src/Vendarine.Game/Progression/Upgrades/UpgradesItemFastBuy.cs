@@ -51,7 +51,7 @@ public sealed class UpgradesItemFastBuy : Component
 
         var wallet = m_LocationSave.GetWallet(CheckedCurrency);
         double sum = 0;
-        foreach (var item in m_Items.Where(item => !item.IsBought))
+        foreach (var item in m_Items.Where(item => !item.IsBought && item.GivesSomething))
         {
             if (sum + item.Cost > wallet.Count)
                 break;

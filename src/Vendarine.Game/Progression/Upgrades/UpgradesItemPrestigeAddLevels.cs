@@ -16,12 +16,16 @@ public sealed class UpgradesItemPrestigeAddLevels : UpgradesItemBase
 
     public CompanyData DebugData => m_Data;
 
+    /// <summary>A company at its top level has no room for more; below it, the levels that fit are added.</summary>
+    public override bool GivesSomething => !m_Data.Save.LevelData.IsLevelMaxReached;
+
     protected override string Description => ScriptLocalization.UPGRADES_ADDING.WithNumber(m_AddLevels);
 
     protected override void Init()
     {
         base.Init();
         m_Icon.Sprite = m_Data.Icon;
+        m_Data.Save.LevelData.OnLevelUpdated.Listen(this, _ => Refresh());
     }
 
     protected override void OnBuyPressed() => OnPressBuy.Raise();

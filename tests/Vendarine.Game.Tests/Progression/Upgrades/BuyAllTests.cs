@@ -53,6 +53,23 @@ public class BuyAllTests : PurchaseTestBase
     }
 
     [Fact]
+    public void ItSkipsLevelsThatACompanyAtTheTopCannotTake()
+    {
+        World.IsQuickActivationManager.Set(true);
+        var rows = Upgrades(Currencies.Prestige);
+        var full = Rows<UpgradesItemPrestigeAddLevels>()[0];
+        var company = full.DebugData;
+        company.Save.LevelData.AddLevel(company.MaxLevel);
+        SetBalance(Currencies.Prestige, 2 * rows.Sum(row => row.Cost));
+        Open(rows[0]);
+
+        Game.Tap(BuyAll);
+
+        Assert.Equal(rows.Where(row => row != full), rows.Where(row => row.IsBought));
+        Assert.InRange(World.Prestige.Count, rows.Sum(row => row.Cost) + full.Cost - 1, double.MaxValue);
+    }
+
+    [Fact]
     public void ItReachesBeyondTheListedRowsAndLeavesAFriendlyLine()
     {
         World.IsQuickActivationManager.Set(true);

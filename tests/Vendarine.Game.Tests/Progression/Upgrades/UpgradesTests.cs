@@ -53,6 +53,28 @@ public class UpgradesTests : PurchaseTestBase
     }
 
     [Theory]
+    [InlineData(10, true)]
+    [InlineData(0, false)]
+    public void AddedLevelsAreSoldOnlyWhileTheCompanyHasLevelsToGain(int levelsBelowTop, bool isSold)
+    {
+        var row = Reach(Rows<UpgradesItemPrestigeAddLevels>()[0]);
+        var (company, levels) = (row.DebugData, row.DebugData.Save.LevelData);
+        company.Save.IsBought.Set(true);
+        levels.AddLevel(company.MaxLevel - row.m_AddLevels - levels.Level);
+        SetBalance(Currencies.Prestige, row.Cost);
+        Open(row);
+        Assert.True(Game.CanTap(row));
+
+        // The company climbs while the list is on screen.
+        levels.AddLevel(row.m_AddLevels - levelsBelowTop);
+
+        Assert.Equal((!isSold, isSold), (IsGrey(row), Game.CanTap(row)));
+        if (isSold)
+            Game.Tap(row);
+        Assert.Equal((company.MaxLevel, isSold ? 0 : row.Cost), (levels.Level, World.Prestige.Count));
+    }
+
+    [Theory]
     [InlineData(Currencies.Soft)]
     [InlineData(Currencies.Prestige)]
     public void AListShowsTwentyRowsAndTheNextOneArrivesInTheRightState(Currencies currency)
