@@ -21,11 +21,13 @@ public sealed class TimeWarpSideBttn : Component, ILocationSaveUser
         m_Location = Scene.Locate<LocationRoot>();
         Node.Require<Button>().Clicked.Listen(this, OnPress);
         m_Save.OnValueUpdated.Listen(this, Refresh);
+        save.Soft.OnChanged.Listen(this, _ => ShowCashRoom());
         Refresh(m_Save.Value);
     }
 
     public void Refresh(int count)
     {
+        ShowCashRoom();
         if (m_Count is not { Node.Parent: { } badge })
             return;
         badge.IsActive = count > 0;
@@ -39,6 +41,9 @@ public sealed class TimeWarpSideBttn : Component, ILocationSaveUser
         else
             m_ExpressTimeWarpPopup.Show();
     }
+
+    // A stored warp is kept while the cash is at its ceiling, where it could pay nothing. Without one, the shop opens.
+    private void ShowCashRoom() => Node.Require<Button>().SetPressable(m_Save.Value <= 0 || !m_LocationSave.Soft.IsFull);
 
     private void SetTimeWarp()
     {

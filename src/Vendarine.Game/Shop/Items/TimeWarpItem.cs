@@ -30,6 +30,13 @@ public sealed class TimeWarpItem : StockedShopItem
         BindStock(m_CommonSave.TimeWarps.GetSave(WarpType));
     }
 
+    public override void InitSave(LocationSave save)
+    {
+        base.InitSave(save);
+        ShowCashRoom();
+        save.Soft.OnChanged.Listen(this, _ => ShowCashRoom());
+    }
+
     protected override void OnBuy()
     {
         if (CheckIncome(out _))
@@ -49,6 +56,14 @@ public sealed class TimeWarpItem : StockedShopItem
         OnReward(income);
         m_Save.Add(-1);
         AdjustManager.Instance?.SendSpentBooster($"{m_ItemName}", "1");
+    }
+
+    // Cash at its ceiling can take nothing more, so a warp would take diamonds or stock and pay nothing.
+    private void ShowCashRoom()
+    {
+        bool canPay = !m_LocationSave.Soft.IsFull;
+        m_BuyBttn.SetPressable(canPay);
+        m_UseBttn.SetPressable(canPay);
     }
 
     private double CalculateIncome() => m_Location.CalculateOfflineIncomeByTimeWarp((int)WarpType);

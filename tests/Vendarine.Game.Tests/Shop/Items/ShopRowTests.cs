@@ -115,6 +115,31 @@ public sealed class ShopRowTests
     }
 
     [Fact]
+    public void NoWarpIsSoldOrSpentWhileTheCashIsAtItsCap()
+    {
+        using var game = HeadlessGame.StartInWorld().OpenShop("Warps");
+        var row = (StockedShopItem)game.Row(nameof(TimeWarpSave.Type.warp7d));
+        var (stock, express) = (Common.TimeWarps.GetSave(TimeWarpSave.Type.warp7d), Common.TimeWarps.GetSave(TimeWarpSave.Type.warp3h));
+        var sideButton = game.Find<TimeWarpSideBttn>();
+        HireFirstManager();
+        SetDiamonds(row.Cost);
+        SetCash(NumExtensions.MAX_VALUE);
+
+        Assert.False(game.CanTap(row.m_BuyBttn));
+        stock.Set(1);
+        express.Set(1);
+        Assert.False(game.CanTap(row.m_UseBttn));
+        Assert.False(game.Tap("Shop").Run(1).CanTap(sideButton));
+        Assert.Equal((row.Cost, 1, 1), (Common.Hard.Count, stock.Value, express.Value));
+
+        SetCash(1);
+        game.Tap(sideButton).Tap("Great!").Tap("Shop").Run(0.3).Tap(row.m_UseBttn).Tap("Great!");
+        Assert.Equal((0, 0), (stock.Value, express.Value));
+        Assert.True(World.Soft.Count > 1);
+        Assert.True(game.CanTap(row.m_BuyBttn));
+    }
+
+    [Fact]
     public void TheShopOpensOnItsFirstTabAndLaterWhereItWasLeft()
     {
         using var game = HeadlessGame.StartInWorld();

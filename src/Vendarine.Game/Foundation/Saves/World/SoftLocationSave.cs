@@ -14,6 +14,9 @@ public sealed class SoftLocationSave(LocationName name) : LocationWallet($"Locat
     /// <summary>Earned since the world was last reset; it decides how many investors can be claimed.</summary>
     public double LifetimeSoft => m_LifetimeSoft.Value;
 
+    /// <summary>At the ceiling of all money, where nothing more can be paid in.</summary>
+    public bool IsFull => Count >= NumExtensions.MAX_VALUE;
+
     public Signal<double> OnChanged => m_Soft.OnValueUpdated;
 
     public override Signal<double> OnCountChanged => OnChanged;
