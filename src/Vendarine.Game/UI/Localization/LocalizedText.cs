@@ -11,39 +11,30 @@ public sealed class LocalizedText : Component
     private double m_Amount;
     private string? m_Written;
 
-    public LocalizedText(string term)
-    {
-        Term = term;
-        m_Make = () => ScriptLocalization.Translate(term);
-    }
+    public LocalizedText(string term) : this(() => ScriptLocalization.Translate(term), 0) => Term = term;
 
-    private LocalizedText() { }
+    /// <param name="make">Null for an amount.</param>
+    private LocalizedText(Func<string>? make, double amount) => (m_Make, m_Amount) = (make, amount);
 
     /// <summary>The term that the scene gave the label, while it still shows it.</summary>
     public string? Term { get; private set; }
 
     private Label Label => Node.Require<Label>();
 
-    /// <summary>The one of a label, which is added the first time that code gives it a text of this kind.</summary>
-    internal static LocalizedText Of(Label label)
+    /// <summary>Shows a text made by <paramref name="make"/>, or else an amount, on a label from now on.</summary>
+    internal static void Show(Label label, Func<string>? make, double amount)
     {
         if (label.Node.Get<LocalizedText>() is { } own)
-            return own;
-        var added = new LocalizedText();
+        {
+            (own.Term, own.m_Make, own.m_Amount) = (null, make, amount);
+            own.Write();
+            return;
+        }
+
+        // Added on the first such text, and written at once, also while the label's node is inactive.
+        var added = new LocalizedText(make, amount);
         label.Node.Add(added);
-        return added;
-    }
-
-    internal void Show(Func<string> make)
-    {
-        (Term, m_Make) = (null, make);
-        Write();
-    }
-
-    internal void ShowAmount(double amount)
-    {
-        (Term, m_Make, m_Amount) = (null, null, amount);
-        Write();
+        added.Write();
     }
 
     protected override void OnCreate()
