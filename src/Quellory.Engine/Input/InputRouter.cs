@@ -18,6 +18,9 @@ public sealed class InputRouter(Stage stage)
     private IDragHandler? m_Dragged;
     private bool m_IsDragging;
 
+    // The control that took the first click of the latest quick run at one spot. Weak, so that it keeps no world alive.
+    private readonly WeakReference<object?> m_FirstClickTaker = new(null);
+
     /// <summary>The control that was pressed last, until the selection is cleared.</summary>
     public Component? Selected { get => field is { IsRunning: true } ? field : field = null; set; }
 
@@ -29,7 +32,8 @@ public sealed class InputRouter(Stage stage)
 
     public void PointerMove(Vector2 pixel) => m_Pending.Enqueue(() => Move(pixel));
 
-    public void PointerDown(Vector2 pixel) => m_Pending.Enqueue(() => Press(pixel));
+    /// <param name="clicks">Which click of a quick run at one spot this is, as the desktop counts: 2 for a double click.</param>
+    public void PointerDown(Vector2 pixel, int clicks = 1) => m_Pending.Enqueue(() => Press(pixel, clicks));
 
     public void PointerUp(Vector2 pixel) => m_Pending.Enqueue(() => Release(pixel));
 
@@ -42,9 +46,9 @@ public sealed class InputRouter(Stage stage)
         HandlerAt<IWheelHandler>(point)?.OnWheel(EventAt(point, new Vector2(0, notches * UnitsPerNotch)));
     });
 
-    public void TypeText(string text) => m_Pending.Enqueue(() => (Selected as ITextReceiver)?.OnText(text));
+    public void TypeText(string text) => m_Pending.Enqueue(() => Typist?.OnText(text));
 
-    public void PressKey(Key key) => m_Pending.Enqueue(() => (Selected as ITextReceiver)?.OnKey(key));
+    public void PressKey(Key key) => m_Pending.Enqueue(() => Typist?.OnKey(key));
 
     /// <summary>The topmost node that stops the pointer at a canvas point.</summary>
     public Node? HitTest(Vector2 canvasPoint)
@@ -52,6 +56,9 @@ public sealed class InputRouter(Stage stage)
         stage.Root.UpdateLayout();
         return stage.Root.Hit(canvasPoint);
     }
+
+    /// <summary>Whether a press on a node counts for nothing now, as the window it lies in has only just been shown.</summary>
+    public bool HoldsBack(Node node) => PressShield.HoldsBack(node, stage.Clock.Real);
 
     /// <summary>Ends the press without a click: for when the release may never arrive.</summary>
     internal void CancelPress() => m_Pending.Enqueue(() => EndPress(m_Position ?? m_DragFrom));
@@ -71,21 +78,41 @@ public sealed class InputRouter(Stage stage)
 
     private PointerEvent EventAt(Vector2 point, Vector2 delta = default) => new(point, point * stage.Viewport.Scale, delta);
 
-    private T? HandlerAt<T>(Vector2 point) where T : class, IPointerTarget =>
-        HitTest(point)?.Handler<T>() is Component handler && stage.Runs(handler) ? handler as T : null;
+    // The selected control, unless the window that it lies in has only just been shown.
+    private ITextReceiver? Typist => Selected is ITextReceiver typist && !HoldsBack(Selected.Node) ? typist : null;
 
-    private void Press(Vector2 pixel)
+    private T? HandlerAt<T>(Vector2 point) where T : class, IPointerTarget => HandlerOn<T>(HitTest(point));
+
+    private T? HandlerOn<T>(Node? hit) where T : class, IPointerTarget =>
+        hit?.Handler<T>() is Component handler && stage.Runs(handler) ? handler as T : null;
+
+    private void Press(Vector2 pixel, int clicks)
     {
         var point = m_DragFrom = Locate(pixel);
         EndPress(point);
-        m_Pressed = HandlerAt<IPressHandler>(point);
-        m_Clicked = HandlerAt<IClickHandler>(point);
-        m_Dragged = HandlerAt<IDragHandler>(point);
         Selected = null;
-        if (m_Pressed == m_Dragged)
-            m_Pressed = null;
+        var hit = HitTest(point);
+        var (clicked, dragged) = (HandlerOn<IClickHandler>(hit), HandlerOn<IDragHandler>(hit));
+        var pressed = HandlerOn<IPressHandler>(hit) is { } handler && handler != dragged ? handler : null;
+        if (!Counts(hit, (object?)clicked ?? pressed, clicks))
+            return;
+
+        (m_Pressed, m_Clicked, m_Dragged) = (pressed, clicked, dragged);
         m_Dragged?.OnPointerDown(EventAt(point));
         m_Pressed?.OnPointerDown(EventAt(point));
+    }
+
+    /// <summary>
+    /// Whether a press is the player's answer to what they see. A window that has only just been shown takes none, and
+    /// a double click goes on only on the control that took its first click: not on one that has slid under the pointer.
+    /// </summary>
+    private bool Counts(Node? hit, object? taker, int clicks)
+    {
+        bool counts = (hit is null || !HoldsBack(hit))
+            && (clicks <= 1 || taker is null || m_FirstClickTaker.TryGetTarget(out var first) && first == taker);
+        if (clicks <= 1)
+            m_FirstClickTaker.SetTarget(counts ? taker : null);
+        return counts;
     }
 
     private void Move(Vector2 pixel)

@@ -100,6 +100,62 @@ public class InputTests : StageTest
         Assert.Empty(Calls);
     }
 
+    // A buy button whose question opens over it, a column of rows that hide once bought, and a level button.
+    [Theory]
+    [InlineData(50, 2, 0.15, true, "buy")]
+    [InlineData(50, 2, 0.15, false, "buy")]
+    [InlineData(50, 2, 0.4, true, "buy")]
+    [InlineData(50, 2, 0.4, false, "buy, yes")]
+    [InlineData(150, 2, 0.15, true, "row 0")]
+    [InlineData(150, 2, 0.4, false, "row 0, row 1")]
+    [InlineData(350, 10, 0.005, true, "level, level, level, level, level, level, level, level, level, level")]
+    public void Quick_clicks_at_one_spot_answer_no_question_unseen_and_reach_no_control_that_slid_under_them(
+        float y, int times, double secondsApart, bool isCounted, string calls)
+    {
+        var question = new Node
+        {
+            TransparencyGroup.Hidden(), new PressShield(), new PointerBlocker(), NoteButton("yes").At(Place.Height(100)),
+        };
+        var rows = Enumerable.Range(0, 2).Select(row => new Node(Place.Height(100)) { NoteButton($"row {row}") }).ToArray();
+        foreach (var row in rows)
+            row.Require<Button>().OnClick(() => row.IsActive = false);
+        Load(
+            NoteButton("buy").OnClick(() => question.Require<TransparencyGroup>().SetShown(true)).At(Place.Height(100)),
+            new Node(Place.Top(100, 200)) { new ColumnLayout() }.With(rows),
+            NoteButton("level").At(Place.Bottom(0, 100)),
+            question);
+
+        for (int click = 1; click <= times; click++)
+        {
+            Stage.Input.PointerDown(new Vector2(100, y), isCounted ? click : 1);
+            Stage.Input.PointerUp(new Vector2(100, y));
+            Stage.Step(secondsApart);
+        }
+
+        Assert.Equal(calls, TakeCalls());
+    }
+
+    [Fact]
+    public void Keys_reach_no_field_of_a_window_that_has_only_just_been_shown()
+    {
+        var field = new InputField { Label = new Label(Style) };
+        var group = new TransparencyGroup();
+        Load(new Node { group, new PressShield(), field.At(Place.Fill) });
+        Stage.Step(0.4);
+        Stroke(s_Middle);
+        Stage.Input.TypeText("a");
+        Step();
+
+        group.SetShown(false);
+        group.SetShown(true);
+        Stage.Input.TypeText("b");
+        Stage.Step(0.15);
+        Stage.Input.TypeText("c");
+        Stage.Step(0.2);
+
+        Assert.Equal("ac", field.Text);
+    }
+
     private Button NoteButton(string name) => new Button().OnClick(() => Calls.Add(name));
 
     private ScrollArea LoadList()
