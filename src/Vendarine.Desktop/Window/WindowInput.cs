@@ -17,7 +17,7 @@ internal sealed unsafe class WindowInput(Stage stage, GameWindow window)
                 input.PointerMove(window.ToPixel(happened.motion.x, happened.motion.y));
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(window.ToPixel(happened.button.x, happened.button.y));
+                input.PointerDown(window.ToPixel(happened.button.x, happened.button.y), happened.button.clicks);
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(window.ToPixel(happened.button.x, happened.button.y));
