@@ -24,6 +24,7 @@ internal static class Aim
             _ when !control.Node.AllowsInteraction() => "a transparency group has switched it off",
             _ when Stage.Current.IsPaused && node.FindAbove<Canvas>() is not { RunsWhilePaused: true } => "the game is paused",
             _ when !node.IsShown => "it is hidden",
+            _ when Stage.Current.Input.HoldsBack(node) => "it has only just been shown",
             _ => "",
         };
         if (obstacle != "")

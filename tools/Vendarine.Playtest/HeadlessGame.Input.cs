@@ -25,11 +25,30 @@ public sealed partial class HeadlessGame
         VisibleLabels.Select(label => label.PointOnLink(link)).FirstOrDefault(point => point is not null)
         ?? throw new PlaytestException($"No visible text has the link {link}."));
 
+    /// <summary>
+    /// Clicks a control again and again at one spot, as a quick hand does. The desktop counts such clicks as a double
+    /// click, a triple one and so on; several fall in one frame when they come quicker than frames.
+    /// </summary>
+    public HeadlessGame Tap(Node node, int times, double secondsApart) =>
+        TapAt(AwaitAim(Aim.PathOf(node), () => Targets(node)), times, secondsApart);
+
     /// <summary>Clicks whatever lies at a point, and runs the frame that takes the click.</summary>
-    public HeadlessGame TapAt(Vector2 point)
+    public HeadlessGame TapAt(Vector2 point) => TapAt(point, times: 1, secondsApart: 0);
+
+    /// <inheritdoc cref="Tap(Node, int, double)"/>
+    public HeadlessGame TapAt(Vector2 point, int times, double secondsApart)
     {
-        Stage.Input.PointerDown(Stage.Viewport.ToPixel(point));
-        return Release(point);
+        var pixel = Stage.Viewport.ToPixel(point);
+        long frame = 0;
+        for (int click = 1; click <= times; click++)
+        {
+            for (long due = (long)Math.Round((click - 1) * secondsApart / StepSeconds); frame < due; frame++)
+                Step();
+            Stage.Input.PointerDown(pixel, click);
+            Stage.Input.PointerUp(pixel);
+        }
+        Stage.Input.PointerLeave();
+        return Step();
     }
 
     /// <summary>Whether <see cref="Tap(string)"/> would succeed in this very frame. It may scroll a list to find out.</summary>

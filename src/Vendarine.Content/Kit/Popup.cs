@@ -1,8 +1,8 @@
 namespace Vendarine.Content;
 
 /// <summary>
-/// A card under a title ribbon, as high as its entries, over a dimmed game. It takes all input, starts hidden and eases in.
-/// Add the window or panel component that shows and hides it to this node.
+/// A card under a title ribbon, as high as its entries, over a dimmed game. It takes all input, starts hidden and eases in,
+/// and takes no press until it has been seen. Add the window or panel component that shows and hides it to this node.
 /// </summary>
 public class Popup : Node
 {
@@ -26,6 +26,7 @@ public class Popup : Node
         Animator = new Animator { UsesRealTime = true, Intro = opening, Triggers = { [RewardPopup.SHOW_TRIGGER] = opening } };
         Add([
             TransparencyGroup.Hidden(),
+            new PressShield(),
             Dim.With(new Animator { UsesRealTime = true, Intro = Clips.FadeIn(dimming) }),
             Card.With(Animator),
         ]);

@@ -45,9 +45,9 @@ public class NoInternetTests
         connection.Fails = false;
         game.Tap(Retry).RunUntil(() => !screen.IsVisible, limitSeconds: 2);
 
-        // Lost again during the rest: the button is ready all the same.
+        // Lost again during the rest: once it has been seen, the button is ready all the same.
         connection.Fails = true;
-        game.RunUntil(() => screen.IsVisible, limitSeconds: 12);
+        game.RunUntil(() => screen.IsVisible, limitSeconds: 12).Run(0.5);
         Assert.True(game.CanTap(Retry));
         Assert.False(screen.Node.Locate<UiGrayscaler>().IsGrey);
     }

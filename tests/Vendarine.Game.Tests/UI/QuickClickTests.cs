@@ -1,0 +1,96 @@
+using Vendarine.Content;
+
+// What is pressed to buy, how much buying changes the diamonds, whether the question shows, and its two answers.
+using Purchase = (Quellory.Engine.Node Price, int Change, System.Func<bool> Asks, string Yes, string No);
+
+namespace Vendarine.Game.Tests;
+
+/// <summary>A player who double-clicks out of habit, in a late game: two clicks at one spot, 150 ms apart.</summary>
+public sealed class QuickClickTests
+{
+    private const double DoubleClickGap = 0.15;
+
+    [Theory]
+    [InlineData("x27 multiplier")]
+    [InlineData("7-day warp")]
+    [InlineData("profit boost")]
+    [InlineData("gold")]
+    [InlineData("special offer")]
+    public void ADoubleClickSpendsNothingAndLeavesTheQuestionOnScreen_ForOneClickToAnswer(string purchase)
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.LateGame).Run(1);
+        var (price, change, asks, yes, no) = Reach(game, purchase);
+        var spot = SpotUnderTheAnswer(game, price, yes, no);
+        int diamonds = Common.Hard.Count;
+
+        game.TapAt(spot, times: 2, DoubleClickGap).Run(1);
+        Assert.Equal(diamonds, Common.Hard.Count);
+        Assert.True(asks());
+
+        game.Tap(yes).Run(1);
+        Assert.Equal(diamonds + change, Common.Hard.Count);
+    }
+
+    [Theory]
+    [InlineData("Managers", "Investors")]
+    [InlineData("Upgrades", "Cash")]
+    public void ADoubleClickOnARowBuysThatRowAlone_ThoughTheNextSlidesUnderThePointer(string screen, string tab)
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.Rich).Run(1);
+        game.Tap(screen).Run(0.5);
+        if (game.CanTap(tab))
+            game.Tap(tab).Run(0.5);
+        var rows = game.FindAll<BuyItemBase>().Where(row => row.Node.IsShown).OrderBy(row => row.Node.WorldRect.Y).ToList();
+
+        game.Tap(rows[0].m_Bttn.Node, times: 2, DoubleClickGap).Run(0.5);
+
+        Assert.Equal([true, false], rows.Take(2).Select(row => row.IsBought));
+    }
+
+    [Fact]
+    public void TenQuickClicksOnOneLevelButtonBuyTenLevels()
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.LateGame).Run(1).Select(UpgradeMode.X1);
+        int level = Town.Level(0);
+
+        game.Tap(Town.Main.Rows[0].LevelUp.Button, times: 10, secondsApart: 0.005);
+
+        Assert.Equal(level + 10, Town.Level(0));
+    }
+
+    // Where the answer that buys covers the price, as a player finds out by asking once and declining.
+    private static Vector2 SpotUnderTheAnswer(HeadlessGame game, Node price, string yes, string no)
+    {
+        game.Tap(price).Run(0.5);
+        var spot = price.WorldRect.Intersection(ButtonReading(game, yes).WorldRect);
+        game.Tap(no).Run(0.5);
+        Assert.False(spot.IsEmpty);
+        return spot.Center;
+    }
+
+    private static Node ButtonReading(HeadlessGame game, string text) =>
+        game.VisibleLabels.First(label => label.PlainText == text).Node.FindAbove<Button>()!.Node;
+
+    private static Purchase Reach(HeadlessGame game, string purchase)
+    {
+        Func<bool> approval = game.ShowsWindow<ApproveSpentHardPopUp>;
+        return purchase switch
+        {
+            "x27 multiplier" => Row(game.OpenShop("Boosts").Row("x27 Multiplier")),
+            "7-day warp" => Row(game.OpenShop("Warps").Row("warp7d")),
+            "profit boost" => Boost(game.Tap(game.Find<AdsProfitBooster>()).Run(0.5).View<ProfitBoostView>()),
+            "gold" => Gold(GoldOffer.All.Single(offer => offer.Gold == 3).Diamonds),
+            _ => Offer(game.Tap(game.Find<DealSideButton>()).Run(0.5).Find<SpecialOfferPopup>()),
+        };
+
+        Purchase Row(ShopHardItemBase row) => (row.m_BuyBttn.Node, -row.Cost, approval, "Yes", "No");
+        Purchase Boost(ProfitBoostView view) => (view.Buy, -view.Panel.m_NeedHard, approval, "Yes", "No");
+        Purchase Gold(int cost) =>
+            (ButtonReading(game.Tap("Worlds").Run(0.5).Tap("Gold").Run(0.5), $"{cost}"), -cost, approval, "Yes", "No");
+        Purchase Offer(SpecialOfferPopup popup)
+        {
+            int pack = SpecialOffersController.Instance.GetCurrentOffer().Hard;
+            return (popup.m_BuyButton.Node, pack, () => game.View<PurchaseSheetView>().IsShown, "Buy", "Cancel");
+        }
+    }
+}
