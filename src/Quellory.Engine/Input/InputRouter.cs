@@ -18,8 +18,8 @@ public sealed class InputRouter(Stage stage)
     private IDragHandler? m_Dragged;
     private bool m_IsDragging;
 
-    // The control that took the first click of the latest quick run at one spot. Weak, so that it keeps no world alive.
-    private readonly WeakReference<object?> m_FirstClickTaker = new(null);
+    // The control that the latest quick run of clicks at one spot has taken, if any yet. Weak, so that it keeps no world alive.
+    private readonly WeakReference<object?> m_RunTaker = new(null);
 
     /// <summary>The control that was pressed last, until the selection is cleared.</summary>
     public Component? Selected { get => field is { IsRunning: true } ? field : field = null; set; }
@@ -104,14 +104,17 @@ public sealed class InputRouter(Stage stage)
 
     /// <summary>
     /// Whether a press is the player's answer to what they see. A window that has only just been shown takes none, and
-    /// a double click goes on only on the control that took its first click: not on one that has slid under the pointer.
+    /// a double or later click of a quick run goes on only on the control that the run took first: not on one that its
+    /// first click has made slide under the pointer.
     /// </summary>
     private bool Counts(Node? hit, object? taker, int clicks)
     {
-        bool counts = (hit is null || !HoldsBack(hit))
-            && (clicks <= 1 || taker is null || m_FirstClickTaker.TryGetTarget(out var first) && first == taker);
         if (clicks <= 1)
-            m_FirstClickTaker.SetTarget(counts ? taker : null);
+            m_RunTaker.SetTarget(null);
+        m_RunTaker.TryGetTarget(out var run);
+        bool counts = (hit is null || !HoldsBack(hit)) && (run is null || taker is null || run == taker);
+        if (counts && run is null)
+            m_RunTaker.SetTarget(taker);
         return counts;
     }
 

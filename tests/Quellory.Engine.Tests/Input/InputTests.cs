@@ -136,6 +136,22 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void A_quick_run_of_clicks_that_began_on_nothing_goes_on_to_the_control_that_comes_under_it()
+    {
+        var curtain = new Node { new PointerBlocker() };
+        Load(NoteButton("under").At(Place.Fill), curtain);
+        for (int click = 1; click <= 3; click++)
+        {
+            Stage.Input.PointerDown(s_Middle, click);
+            Stage.Input.PointerUp(s_Middle);
+            Stage.Step(0.15);
+            curtain.IsActive = false;
+        }
+
+        Assert.Equal("under, under", TakeCalls());
+    }
+
+    [Fact]
     public void Keys_reach_no_field_of_a_window_that_has_only_just_been_shown()
     {
         var field = new InputField { Label = new Label(Style) };
