@@ -78,20 +78,15 @@ public sealed class SpecialOfferPopup : WindowBase
     private void ShowTimeWarp(SpecialOfferData offer)
     {
         var warp = offer.TimeWarpType;
-        m_TimeWarpName.ShowLocalized(() => warp switch
+        (string Name, string Description) Texts() => warp switch
         {
-            TimeWarpSave.Type.warp14d => General_Shop._14day,
-            TimeWarpSave.Type.warp7d => General_Shop._7day,
-            TimeWarpSave.Type.warp1d => General_Shop._1day,
-            _ => "",
-        });
-        m_TimeWarpDescription.ShowLocalized(() => warp switch
-        {
-            TimeWarpSave.Type.warp14d => General_Shop._14dayDescOffer,
-            TimeWarpSave.Type.warp7d => General_Shop._7dayDescOffer,
-            TimeWarpSave.Type.warp1d => General_Shop._1dayDescOffer,
-            _ => "",
-        });
+            TimeWarpSave.Type.warp14d => (General_Shop._14day, General_Shop._14dayDescOffer),
+            TimeWarpSave.Type.warp7d => (General_Shop._7day, General_Shop._7dayDescOffer),
+            TimeWarpSave.Type.warp1d => (General_Shop._1day, General_Shop._1dayDescOffer),
+            _ => ("", ""),
+        };
+        m_TimeWarpName.ShowLocalized(() => Texts().Name);
+        m_TimeWarpDescription.ShowLocalized(() => Texts().Description);
         m_TimeWarpCountText.Text = $"x{offer.TimeWarpCount}";
         m_TimeWarpIcon.Sprite = offer.TimeWarpIcon;
     }
