@@ -40,8 +40,13 @@ public abstract class ShopHardItemBase : ShopItem, ILocationSaveUser
 
     protected abstract void Init();
 
-    protected virtual void OnBuy() => Purchase.Offer(() =>
+    /// <summary>Whether what the row sells would take effect. It is asked again once the player has agreed.</summary>
+    protected virtual bool CanGrant => true;
+
+    protected virtual void OnBuy() => Purchase.Confirm(() =>
     {
+        if (!CanGrant || !Purchase.TryPay())
+            return;
         OnAction();
         AdjustManager.Instance?.SendSpentHardOnBuyBoosters($"{m_ItemName}", $"{Cost}");
         AdjustManager.Instance?.SendGetBoosterOnShopHard($"{m_ItemName}", $"{m_ItemName}", $"{m_ItemCount}");

@@ -37,6 +37,9 @@ public sealed class TimeWarpItem : StockedShopItem
         save.Soft.OnChanged.Listen(this, _ => ShowCashRoom());
     }
 
+    // The cash may have reached its ceiling while the question was open.
+    protected override bool CanGrant => !m_LocationSave.Soft.IsFull;
+
     protected override void OnBuy()
     {
         if (CheckIncome(out _))

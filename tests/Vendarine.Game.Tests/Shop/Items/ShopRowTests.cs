@@ -140,6 +140,22 @@ public sealed class ShopRowTests
     }
 
     [Fact]
+    public void AWarpWhoseQuestionIsAnsweredOnceTheCashIsAtItsCapTakesNoDiamonds()
+    {
+        using var game = HeadlessGame.StartInWorld().OpenShop("Warps");
+        var row = (ShopHardItemBase)game.Row(nameof(TimeWarpSave.Type.warp7d));
+        HireFirstManager();
+        SetDiamonds(row.Cost);
+        SetCash(1);
+
+        game.Tap(row.m_BuyBttn).Run(0.5);
+        SetCash(NumExtensions.MAX_VALUE);
+        game.Tap("Yes").Run(0.5);
+
+        Assert.Equal(row.Cost, Common.Hard.Count);
+    }
+
+    [Fact]
     public void TheShopOpensOnItsFirstTabAndLaterWhereItWasLeft()
     {
         using var game = HeadlessGame.StartInWorld();
