@@ -59,10 +59,14 @@ public sealed class SessionBusNotifier : INotifier, IDisposable
         m_Calls.Writer.TryWrite(() => Close(id));
     }
 
-    /// <summary>Takes nothing more, and waits at most that long for what was asked to have gone out.</summary>
+    /// <summary>
+    /// Takes back what is still shown, takes nothing more, and waits at most that long for what was asked to have gone
+    /// out. Nothing shown outlives the game, as the next one could not take it back.
+    /// </summary>
     /// <returns>Whether it has.</returns>
     public bool Finish(TimeSpan longest)
     {
+        m_Calls.Writer.TryWrite(CloseAll);
         m_Calls.Writer.TryComplete();
         return m_Caller.Wait(longest);
     }
@@ -103,6 +107,12 @@ public sealed class SessionBusNotifier : INotifier, IDisposable
             return;
         var connection = await Connected().ConfigureAwait(false);
         await connection.CallMethodAsync(CloseCall(connection, shown)).ConfigureAwait(false);
+    }
+
+    private async Task CloseAll()
+    {
+        foreach (int id in m_Shown.Keys.ToList())
+            await Close(id).ConfigureAwait(false);
     }
 
     /// <param name="replaces">The service's id of the notification that this one takes the place of, or 0.</param>

@@ -11,7 +11,7 @@ public sealed class SessionBusNotifierTests
         ["no bus", "a bus that nobody listens on", "no service", "the bus goes away"];
 
     [NeedsSessionBusFact]
-    public void ADueReminderIsShownOnTheDesktopAndWithdrawnWhenThePlayerReturns()
+    public void ADueReminderIsShownOnTheDesktopAndWithdrawnWhenThePlayerReturnsOrTheGameCloses()
     {
         using var bus = new PrivateSessionBus();
         using var desktop = StandInNotificationService.Start(bus.Address);
@@ -25,6 +25,8 @@ public sealed class SessionBusNotifierTests
         service.Post(Due(machine, "The cash is still piling up"), "news", id: 7);
         service.DeliverDue();
         service.DismissAll();
+        service.Post(Due(machine, "Your chair is still warm, boss"), "news");
+        service.DeliverDue();
         Assert.True(notifier.Finish(TimeSpan.FromSeconds(30)));
 
         Assert.Equal(
@@ -32,12 +34,13 @@ public sealed class SessionBusNotifierTests
                 ("Game", 0u, "The cash is piling up"),
                 ("Game", 0u, "A whole day of business!"),
                 ("Game", 1u, "The cash is still piling up"),
+                ("Game", 0u, "Your chair is still warm, boss"),
             ],
             desktop.Notified.Select(call => (call.AppName, call.ReplacesId, call.Title)));
         string iconFile = machine.Folder.PathOf($"notification-{Icon}.png");
         Assert.All(desktop.Notified, call => Assert.Equal((iconFile, @"&lt;b>R&amp;D\n"), (call.Icon, call.Body)));
         Assert.Equal("PNG"u8, machine.Folder.Read($"notification-{Icon}.png").AsSpan(1, 3));
-        Assert.Equal([1u, 2u], desktop.Closed.Order());
+        Assert.Equal([1u, 2u, 3u], desktop.Closed.Order());
     }
 
     [NeedsSessionBusTheory]
