@@ -37,7 +37,7 @@ public sealed class TimeWarpItem : StockedShopItem
         save.Soft.OnChanged.Listen(this, _ => ShowCashRoom());
     }
 
-    // The cash may have reached its ceiling while the question was open.
+    // Cash at its ceiling can take nothing more; it may have got there while the question was open.
     protected override bool CanGrant => !m_LocationSave.Soft.IsFull;
 
     protected override void OnBuy()
@@ -61,12 +61,11 @@ public sealed class TimeWarpItem : StockedShopItem
         AdjustManager.Instance?.SendSpentBooster($"{m_ItemName}", "1");
     }
 
-    // Cash at its ceiling can take nothing more, so a warp would take diamonds or stock and pay nothing.
+    // Where the warp could pay nothing, it would take diamonds or stock for it.
     private void ShowCashRoom()
     {
-        bool canPay = !m_LocationSave.Soft.IsFull;
-        m_BuyBttn.SetPressable(canPay);
-        m_UseBttn.SetPressable(canPay);
+        m_BuyBttn.SetPressable(CanGrant);
+        m_UseBttn.SetPressable(CanGrant);
     }
 
     private double CalculateIncome() => m_Location.CalculateOfflineIncomeByTimeWarp((int)WarpType);
