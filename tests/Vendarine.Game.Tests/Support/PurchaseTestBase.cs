@@ -58,7 +58,10 @@ public abstract class PurchaseTestBase : IDisposable
     protected T Reach<T>(T row) where T : UpgradesItemBase
     {
         foreach (var earlier in Upgrades(row.Currency).TakeWhile(other => other != row))
+        {
             World.GetWallet(row.Currency).SetUpgradeBought(earlier.Node.Name);
+            earlier.Node.IsActive = false;
+        }
         row.Node.FindAbove<ContentCountLimiter>()!.Rebuild();
         return row;
     }

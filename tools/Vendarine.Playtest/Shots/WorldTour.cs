@@ -65,7 +65,7 @@ internal sealed class WorldTour(LocationName world, Fortune fortune)
             save.UpgradeFactor.Set(TourSaves.LongestAmount / (index + 1.1) / price);
         }
         foreach (var row in game.FindAll<BuyItemBase>(includeInactive: true))
-            row.Node.IsActive = !row.IsBought;
+            row.Node.IsActive = row.IsForSale;
     }
 
     // Leaves the screen open on its first tab.

@@ -17,7 +17,7 @@ public abstract class ManagerItemBase : WalletItemBase
 
     public override void BuyAction()
     {
-        if (IsBought || !IsActive)
+        if (!IsForSale || !IsActive)
             return;
         Wallet.Spent(Cost);
         if (Currency == Currencies.Soft && m_LocationSave.LocationName == LocationName.Vendar)

@@ -11,10 +11,7 @@ public abstract class UpgradesItemBase : WalletItemBase
 
     public override bool IsBought => m_IsBought;
 
-    public override bool IsActive => IsInitialized && !m_IsBought && IsAffordable && GivesSomething;
-
-    /// <summary>Whether the upgrade would change anything now. One that would not is not sold, alone or in a buy-all.</summary>
-    public virtual bool GivesSomething => true;
+    public override bool IsActive => IsInitialized && IsForSale && IsAffordable;
 
     protected abstract string Description { get; }
 

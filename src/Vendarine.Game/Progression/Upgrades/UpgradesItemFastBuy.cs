@@ -51,7 +51,7 @@ public sealed class UpgradesItemFastBuy : Component
 
         var wallet = m_LocationSave.GetWallet(CheckedCurrency);
         double sum = 0;
-        foreach (var item in m_Items.Where(item => !item.IsBought && item.GivesSomething))
+        foreach (var item in m_Items.Where(item => item.IsForSale))
         {
             if (sum + item.Cost > wallet.Count)
                 break;

@@ -25,7 +25,7 @@ public sealed class UpgradesItemPrestigeAddLevels : UpgradesItemBase
     {
         base.Init();
         m_Icon.Sprite = m_Data.Icon;
-        m_Data.Save.LevelData.OnLevelUpdated.Listen(this, _ => Refresh());
+        FollowLevels(m_Data);
     }
 
     protected override void OnBuyPressed() => OnPressBuy.Raise();

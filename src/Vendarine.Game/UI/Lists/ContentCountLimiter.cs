@@ -13,7 +13,7 @@ public sealed class ContentCountLimiter : Component
         foreach (var item in m_Items)
         {
             if (!item.IsBought)
-                item.Node.IsActive = ++forSale <= m_Count;
+                item.Node.IsActive = item.GivesSomething && ++forSale <= m_Count;
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class EmptyListNote : Component, ILatePerFrame
     public required Node m_Note { private get; init; }
 
     // Looked at every frame while the list is on screen: rows come and go in many ways, and most announce nothing.
-    public void OnLateFrame() => m_Note.IsActive = m_Items.TrueForAll(static item => item.IsBought);
+    public void OnLateFrame() => m_Note.IsActive = m_Items.TrueForAll(static item => !item.IsForSale);
 
     protected override void OnCreate()
     {

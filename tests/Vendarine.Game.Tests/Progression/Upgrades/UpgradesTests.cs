@@ -65,10 +65,11 @@ public class UpgradesTests : PurchaseTestBase
         Open(row);
         Assert.True(Game.CanTap(row));
 
-        // The company climbs while the list is on screen.
+        // The company climbs while the list is on screen: at its top the row leaves, and the next one fills the list.
         levels.AddLevel(row.m_AddLevels - levelsBelowTop);
 
-        Assert.Equal((!isSold, isSold), (IsGrey(row), Game.CanTap(row)));
+        Assert.Equal((isSold, isSold), (row.Node.IsActive, Game.CanTap(row)));
+        AssertFirstTwentyForSaleAreListed();
         if (isSold)
             Game.Tap(row);
         Assert.Equal((company.MaxLevel, isSold ? 0 : row.Cost), (levels.Level, World.Prestige.Count));
@@ -94,5 +95,5 @@ public class UpgradesTests : PurchaseTestBase
     }
 
     private void AssertFirstTwentyForSaleAreListed() => Assert.All([Upgrades(Currencies.Soft), Upgrades(Currencies.Prestige)], rows =>
-        Assert.Equal(rows.Where(row => !row.IsBought).Take(20), rows.Where(row => row.Node.IsActive)));
+        Assert.Equal(rows.Where(row => row.IsForSale).Take(20), rows.Where(row => row.Node.IsActive)));
 }

@@ -31,6 +31,41 @@ public class PurchaseScreenTests : PurchaseTestBase
     }
 
     [Theory]
+    [InlineData(typeof(ManagerItemSoftUpgradeCost), "Everyone is hired. What a team!")]
+    [InlineData(typeof(ManagerItemPrestigeUpgradeCost), "Everyone is hired. What a team!")]
+    [InlineData(typeof(UpgradesItemPrestigeAddLevels), "You have bought every upgrade here. Well done!")]
+    public void NothingIsSoldForACompanyAtItsTopLevelAndTheTabEndsWithoutIt(Type kind, string end)
+    {
+        int index = Rows<BuyItemBase>().FindIndex(kind.IsInstanceOfType);
+        var row = (WalletItemBase)Rows<BuyItemBase>()[index];
+        foreach (var other in RowsBeside(row))
+        {
+            SetBalance(other.Currency, other.Cost);
+            other.BuyAction();
+        }
+        var company = row is ManagerItemCompanyBase manager ? manager.m_Data : ((UpgradesItemPrestigeAddLevels)row).DebugData;
+        company.Save.IsBought.Set(true);
+        company.Save.LevelData.AddLevel(company.MaxLevel);
+        double factor = company.Save.UpgradeFactor.Value;
+
+        Game.Restart().EnterWorld().Run(0.5);
+        row = (WalletItemBase)Rows<BuyItemBase>()[index];
+        SetBalance(row.Currency, 2 * row.Cost);
+        var bar = Game.View<BottomBar>();
+        Assert.False((row is ManagerItemBase ? bar.Managers : bar.Upgrades).Dot.IsActive);
+
+        Open(row);
+        Assert.False(row.Node.IsActive);
+        Assert.True(Game.Shows(end));
+
+        // A press that was on its way when the row went.
+        var wallet = World.GetWallet(row.Currency);
+        double balance = wallet.Count;
+        row.m_Bttn.Clicked.Raise();
+        Assert.Equal((false, balance, factor), (row.IsBought, wallet.Count, company.Save.UpgradeFactor.Value));
+    }
+
+    [Theory]
     [InlineData("Managers")]
     [InlineData("Upgrades")]
     public void TheHeaderFollowsTheBalances(string screen)
@@ -100,6 +135,10 @@ public class PurchaseScreenTests : PurchaseTestBase
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    /// <summary>The other rows of a row's tab.</summary>
+    private static IEnumerable<WalletItemBase> RowsBeside(WalletItemBase row) =>
+        row.Node.FindAbove<BuyContent>()!.Node.FindAll<WalletItemBase>(includeInactive: true).Where(other => other != row);
 
     private string Balance() => Header.FindAll<Label>().Skip(1).Single().Text.TrimEnd();
 }

@@ -42,7 +42,7 @@ internal sealed class World
 
     public double BitcoinPrice => Calculation.GetCostExchange(Exchange.m_Factor, Save.SpecialBought.Value + 1);
 
-    public bool IsFinished => m_MacroLevels.IsMaxReached && Rows.TrueForAll(row => row.IsBought);
+    public bool IsFinished => m_MacroLevels.IsMaxReached && Rows.TrueForAll(row => !row.IsForSale);
 
     private WalletItemBase[] PricedRows { get; }
 
@@ -71,7 +71,7 @@ internal sealed class World
 
     /// <summary>The cheapest manager or upgrade that is still to be had for a currency.</summary>
     public WalletItemBase? CheapestRow(Currencies currency) =>
-        PricedRows.FirstOrDefault(row => row.Currency == currency && !row.IsBought);
+        PricedRows.FirstOrDefault(row => row.Currency == currency && row.IsForSale);
 
     public bool IsAnythingAffordable() => CheapestRow(Currencies.Soft)?.Cost <= Cash || Companies.Any(company =>
         company.Save.LevelData is { IsLevelMaxReached: false, Level: var level } && PriceOfLevels(company, level + 1) <= Cash);

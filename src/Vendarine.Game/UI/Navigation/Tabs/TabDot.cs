@@ -19,7 +19,7 @@ public sealed class TabDot(UIPanel tab, Node indicator)
         int count = 0;
         foreach (var item in m_Items)
         {
-            if (item.IsActive && !item.IsBought)
+            if (item.IsActive && item.IsForSale)
                 count++;
         }
         Check(count);
