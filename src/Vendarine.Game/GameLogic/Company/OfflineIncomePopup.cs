@@ -6,6 +6,9 @@ public sealed class OfflineIncomePopup : RewardedPanel
     public const int MIN_OFFLINE_SECONDS = 120;
 
     private double m_Income;
+
+    // What the offered ad pays, as the panel shows it: not a number until the panel opens.
+    private double m_AdPays;
     private LocationSave m_Save = null!;
     private DateTime m_StartShowTime;
     private RewardPopup m_RewardPopup = null!;
@@ -30,26 +33,34 @@ public sealed class OfflineIncomePopup : RewardedPanel
         m_RewardPopup = UiController.Instance.GetWindow<RewardPopup>();
         m_SkipBttn.Clicked.Listen(this, OnPress);
         BindRewardedButton();
+        save.Soft.OnChanged.Listen(this, _ => FollowCashRoom());
     }
 
-    /// <summary>Credits an absence. A short one leaves the panel alone, so that an open panel still pays what it shows.</summary>
+    /// <summary>
+    /// Credits an absence. A short one leaves the panel alone, so that an open panel still pays what it shows. Cash at its
+    /// ceiling takes only what fits, and the panel tells of that alone.
+    /// </summary>
     public void Show(TimeSpan offline, double income)
     {
         try
         {
             m_StartShowTime = SharedServices.TimeNow;
-            if (income <= 0)
+            double fits = Math.Min(income, m_Save.Soft.Room);
+            if (fits <= 0)
             {
                 Hide();
                 return;
             }
 
-            if (offline.TotalSeconds >= MIN_OFFLINE_SECONDS && !IsAdvertisementShowed)
-                Offer(income);
-            else
+            bool isAnnounced = offline.TotalSeconds >= MIN_OFFLINE_SECONDS && !IsAdvertisementShowed;
+            if (!isAnnounced)
                 InterstitialAdManager.Instance.StartAdCycle();
             Log.Error($"### OfflineIncome: ADD {income}");
             Credit(income);
+
+            // After the credit, so that the ad is offered only for what the cash still has room for.
+            if (isAnnounced)
+                Offer(fits);
         }
         catch (Exception exception)
         {
@@ -73,17 +84,34 @@ public sealed class OfflineIncomePopup : RewardedPanel
 
     private void OnPressX2()
     {
+        double total = m_Income + AdPays;
         Credit(m_Income);
-        CloseWithReward(m_Income * 2);
+        CloseWithReward(total);
     }
 
     private void Offer(double income)
     {
         m_Income = income;
         m_IncomeTxt.ShowAmount(income);
-        m_DoubleIncomeTxt.ShowLocalized(() => ScriptLocalization.General_Welcome_Back.WATCH_FOR_DOUBLE_EARN_X.WithCount((income * 2).GetFormat()));
+        m_AdPays = double.NaN;
         Show();
+        FollowCashRoom();
     }
+
+    // The ad pays the income once more, as far as the cash has room for it: so no ad is offered for cash at its ceiling,
+    // also when the cash reaches it while the panel is open.
+    private void FollowCashRoom()
+    {
+        double pays = AdPays;
+        if (!IsVisible || pays == m_AdPays)
+            return;
+        m_AdPays = pays;
+        ShowRewardedButton(pays > 0);
+        double total = m_Income + pays;
+        m_DoubleIncomeTxt.ShowLocalized(() => ScriptLocalization.General_Welcome_Back.WATCH_FOR_DOUBLE_EARN_X.WithCount(total.GetFormat()));
+    }
+
+    private double AdPays => Math.Min(m_Income, m_Save.Soft.Room);
 
     private void Credit(double income)
     {

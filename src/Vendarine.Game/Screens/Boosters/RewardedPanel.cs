@@ -13,4 +13,7 @@ public abstract class RewardedPanel : UIPanel
     }
 
     protected abstract void OnAdWatched(string networkName);
+
+    /// <summary>Offers the ad, or leaves it out while it could pay nothing.</summary>
+    protected void ShowRewardedButton(bool isShown) => m_RwBttn.Node.IsActive = isShown;
 }

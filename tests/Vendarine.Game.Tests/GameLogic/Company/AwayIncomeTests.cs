@@ -78,14 +78,41 @@ public sealed class AwayIncomeTests
         Assert.InRange(Cash / perSecond, 60, 75);
     }
 
-    [Fact]
-    public void AnIncomeBeyondTheCeilingStopsThere()
+    /// <param name="room">How many absences the cash has room for below its ceiling.</param>
+    /// <param name="paid">How many of them the welcome back pays and shows.</param>
+    /// <param name="adPays">How many more the ad that it offers pays.</param>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.5, 0.5, 0)]
+    [InlineData(1.5, 1, 0.5)]
+    public void NearTheCeilingTheWelcomeBackPaysAndOffersOnlyWhatFits(double room, double paid, double adPays)
     {
-        using var game = StartWithSlowManager(out _);
-        Main.Rows[^1].Company.Data.Save.UpgradeProfit.Set(1e306);
+        using var game = StartWithSlowManager(out double perSecond);
+        var company = Data(Main.Rows.Count - 1);
+        company.Save.UpgradeProfit.Set(1e305 / (perSecond * s_TwoHours.TotalSeconds));
+        double absence = PerSecond(Main.Rows.Count - 1) * s_TwoHours.TotalSeconds;
+        SetCash(NumExtensions.MAX_VALUE - room * absence);
 
-        game.PassTime(s_TwoHours).Tap("Watch an ad").WatchAd();
+        game.PassTime(s_TwoHours).Run(1);
 
+        Assert.Equal((paid > 0, adPays > 0), (game.Shows("Welcome back!"), game.CanTap("Watch an ad")));
+        if (paid > 0)
+            Assert.True(game.Shows(Text(paid * absence)));
+        if (adPays > 0)
+        {
+            Assert.True(game.Shows($"and get {Text((paid + adPays) * absence)}"));
+
+            // The ad's own time is paid as an absence of its own; this keeps it from taking any of the room.
+            company.Save.UpgradeProfit.ResetToDefault();
+            game.Tap("Watch an ad").WatchAd().Run(1);
+            Assert.True(game.Shows(Text((paid + adPays) * absence)));
+        }
+        else if (paid > 0)
+        {
+            game.Tap("Collect").Run(1);
+            Assert.True(game.Shows(Text(paid * absence)));
+        }
         Assert.Equal(NumExtensions.MAX_VALUE, Cash);
+        Assert.Equal(adPays > 0, game.AttributionEvents().Any(line => line.Contains(AdjustConstants.ADVERTISEMENT_X2_OFFLINE_SOFT)));
     }
 }

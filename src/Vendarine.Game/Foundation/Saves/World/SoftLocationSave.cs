@@ -17,6 +17,9 @@ public sealed class SoftLocationSave(LocationName name) : LocationWallet($"Locat
     /// <summary>At the ceiling of all money, where nothing more can be paid in.</summary>
     public bool IsFull => Count >= NumExtensions.MAX_VALUE;
 
+    /// <summary>How much more can be paid in before the ceiling.</summary>
+    public double Room => NumExtensions.MAX_VALUE - Count;
+
     public Signal<double> OnChanged => m_Soft.OnValueUpdated;
 
     public override Signal<double> OnCountChanged => OnChanged;
