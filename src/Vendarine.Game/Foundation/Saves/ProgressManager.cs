@@ -28,6 +28,18 @@ public sealed class ProgressManager : SingletonBehaviour<ProgressManager>, IRese
 
     public LocationSave GetCurrentLocationSave() => GetLocationSave(CurrentLocation);
 
+    /// <summary>The megatoken ladder of every world.</summary>
+    public IEnumerable<MegatokenLocationSave> Ladders => s_Locations.Select(name => GetLocationSave(name).Token);
+
+    /// <summary>Gold buys megatokens alone, so it is of use only while some world's ladder is still closed.</summary>
+    public bool IsGoldOfUse => Ladders.Any(static ladder => !ladder.IsOpen);
+
+    /// <summary>
+    /// Bitcoins buy the ladders' rungs, and the gold and the world that lead to them, so they are of use only while some
+    /// ladder is below its top.
+    /// </summary>
+    public bool IsBitcoinOfUse => Ladders.Any(static ladder => !ladder.IsMax);
+
     public void ResetData()
     {
         m_CurrentLocation.ResetToDefault();

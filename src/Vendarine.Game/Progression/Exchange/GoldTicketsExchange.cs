@@ -1,6 +1,9 @@
 namespace Quellory;
 
-/// <summary>One offer of gold, for diamonds (after a confirmation) or for bitcoins.</summary>
+/// <summary>
+/// One offer of gold, for diamonds (after a confirmation) or for bitcoins. Once every company of every world holds a
+/// megatoken, gold can buy nothing, and is sold no more.
+/// </summary>
 public sealed class GoldTicketsExchange : Component
 {
     private CommonSave m_Save = null!;
@@ -28,12 +31,26 @@ public sealed class GoldTicketsExchange : Component
         m_NoCurrencyPopup = UiController.Instance.GetWindow<NoCurrencyPopup>();
         Offer(m_HardBttn, m_HardCost, ExchangeHard);
         Offer(m_SpecialBttn, m_SpecialCost, ExchangeSpecial);
+        foreach (var ladder in ProgressManager.Instance.Ladders)
+            ladder.OnChanged.Listen(this, ShowUse);
+        ShowUse();
     }
 
     private void Offer(Button button, int price, Action exchange)
     {
         button.Node.Locate<Label>().Text = price.ToString(NumExtensions.Formatter);
-        button.Clicked.Listen(this, exchange);
+        button.Clicked.Listen(this, () =>
+        {
+            if (ProgressManager.Instance.IsGoldOfUse)
+                exchange();
+        });
+    }
+
+    private void ShowUse()
+    {
+        bool isOfUse = ProgressManager.Instance.IsGoldOfUse;
+        m_HardBttn.SetPressable(isOfUse);
+        m_SpecialBttn.SetPressable(isOfUse);
     }
 
     private void ExchangeHard() => DiamondPurchase.LeadingToPacks(m_HardCost).Offer(() =>

@@ -1,12 +1,16 @@
 namespace Quellory.UI;
 
-/// <summary>Sells bitcoins for the world's cash. The price climbs steeply, and a batch costs what its last one does.</summary>
+/// <summary>
+/// Sells bitcoins for the world's cash. The price climbs steeply, and a batch costs what its last one does. Once every
+/// megatoken ladder is at its top, bitcoins can buy nothing, and are sold no more.
+/// </summary>
 public sealed class ExchangeTab : UIPanel, ILocationSaveUser
 {
     private LocationSave m_LocationSave = null!;
     private bool m_IsInf;
     private double m_Cost;
     private int m_Result = 1;
+    private bool m_IsOfUse;
 
     /// <summary>Each bitcoin adds this many times its own price to that of the next.</summary>
     public int m_Factor { get; init; } = 990;
@@ -25,7 +29,7 @@ public sealed class ExchangeTab : UIPanel, ILocationSaveUser
 
     public required UiGrayscaler m_ExchangeBtnGrayscaler { private get; init; }
 
-    private bool IsAffordable => !m_IsInf && m_LocationSave.Soft.Count >= m_Cost;
+    private bool CanSell => m_IsOfUse && !m_IsInf && m_LocationSave.Soft.Count >= m_Cost;
 
     public void InitSave(LocationSave save)
     {
@@ -64,7 +68,7 @@ public sealed class ExchangeTab : UIPanel, ILocationSaveUser
 
     private void Exchange()
     {
-        if (!m_LocationSave.Soft.Spent(m_Cost))
+        if (!CanSell || !m_LocationSave.Soft.Spent(m_Cost))
             return;
         ProgressManager.Instance.Save.Special.Add(m_Result);
         m_LocationSave.SpecialBought.Add(m_Result);
@@ -76,15 +80,17 @@ public sealed class ExchangeTab : UIPanel, ILocationSaveUser
         Refresh();
     }
 
+    // The ladders change only on other screens, so the tab asks them as it opens.
     private void Refresh()
     {
+        m_IsOfUse = ProgressManager.Instance.IsBitcoinOfUse;
         Calc();
         m_ResultTxt.Text = m_Result.ToString(NumExtensions.Formatter);
         if (m_IsInf)
             m_CostTxt.Text = "Infinity";
         else
             m_CostTxt.ShowAmount(m_Cost);
-        m_ResultLock.IsActive = !IsAffordable;
+        m_ResultLock.IsActive = !CanSell;
         UpdateButton();
     }
 
@@ -102,7 +108,7 @@ public sealed class ExchangeTab : UIPanel, ILocationSaveUser
 
     private void UpdateButton()
     {
-        m_ExchBttn.Interactable = IsAffordable;
-        m_ExchangeBtnGrayscaler.SetGrayscale(!IsAffordable);
+        m_ExchBttn.Interactable = CanSell;
+        m_ExchangeBtnGrayscaler.SetGrayscale(!CanSell);
     }
 }

@@ -75,6 +75,49 @@ public sealed class ExchangeTests : IDisposable
         Assert.Equal((0, Offer.Gold), (Common.Special.Value, Common.Tokens.Value));
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void BitcoinsAreSoldOnlyWhileSomeLadderIsBelowItsTop(int laddersAtTop, bool isSold)
+    {
+        foreach (var ladder in ProgressManager.Instance.Ladders.Take(laddersAtTop))
+        {
+            ladder.SetAllUsed();
+            while (!ladder.IsMax)
+                ladder.Upgrade();
+        }
+        World.Soft.Add(NumExtensions.MAX_VALUE);
+
+        m_Game.Tap("Worlds").Tap("Bitcoins").Run(0.5);
+
+        Assert.Equal((isSold, !isSold), (m_Game.CanTap("Exchange"), ShowsPadlock()));
+        m_Game.Find<ExchangeTab>().Node.FindAll<Label>().Single(label => label.Text == "Exchange").Node.FindAbove<Button>()!
+            .Clicked.Raise();
+        Assert.Equal(isSold ? 1 : 0, Common.Special.Value);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void GoldIsSoldOnlyWhileSomeCompanyLacksAMegatoken(int worldsWithAllMegatokens, bool isSold)
+    {
+        Common.Hard.Add(Offer.Diamonds);
+        Common.Special.Set(Offer.Bitcoins);
+        var prices = m_Game.Find<GoldTicketsExchange>().Node.FindAll<Button>();
+        m_Game.Tap("Worlds").Tap("Gold").Run(0.5);
+
+        // The last ladders open while the offers are on screen.
+        foreach (var world in Enum.GetValues<LocationName>().Take(worldsWithAllMegatokens))
+            ProgressManager.Instance.GetLocationSave(world).Token.SetAllUsed();
+
+        Assert.All(prices, price => Assert.Equal(isSold, m_Game.CanTap(price)));
+        if (isSold)
+            return;
+        prices.ForEach(price => price.Clicked.Raise());
+        Assert.Equal((Offer.Diamonds, Offer.Bitcoins, 0), (Common.Hard.Count, Common.Special.Value, Common.Tokens.Value));
+        Assert.False(m_Game.Find<ApproveSpentHardPopUp>().IsVisible);
+    }
+
     private void Step(Sprite glyph) => m_Game.Tap(Picture(glyph));
 
     private bool ShowsPadlock() => Picture(Icons.Lock) is { Enabled: true, Node.IsShown: true };

@@ -45,7 +45,8 @@ internal sealed class Shopper(World world, Hands hands)
             yield return new(row.Cost, () => hands.Press(row.m_Bttn));
         if (World.ForSale(Currencies.Soft) is { } locked)
             yield return new(WorldPrice.Of(locked).Amount.Value, () => hands.Press(world.WayTo(locked)));
-        yield return new(world.BitcoinPrice, () => hands.Press(world.Exchange.Node.FindAll<Button>()[^1]));
+        if (ProgressManager.Instance.IsBitcoinOfUse)
+            yield return new(world.BitcoinPrice, () => hands.Press(world.Exchange.Node.FindAll<Button>()[^1]));
     }
 
     private Goal RaiseAllTo(int edge)

@@ -15,6 +15,9 @@ public sealed class MegatokenLocationSave(LocationName name) : IResetable
 
     public bool IsMax => UsedLevel >= MaxLevel;
 
+    /// <summary>Every company of the world holds a megatoken.</summary>
+    public bool IsOpen => UsedLevel > 0;
+
     public float Factor => FactorByLevel(UsedLevel);
 
     public float FactorByLevel(int level) => m_Factors[Math.Clamp(level, 0, MaxLevel)];
