@@ -23,6 +23,17 @@ internal static class Player
         wallet.Add(amount);
     }
 
+    /// <summary>Opens the megatoken ladder of every world, or of the first few, and raises it to its top.</summary>
+    public static void TopEveryLadder(int worlds = int.MaxValue)
+    {
+        foreach (var ladder in ProgressManager.Instance.Ladders.Take(worlds))
+        {
+            ladder.SetAllUsed();
+            while (!ladder.IsMax)
+                ladder.Upgrade();
+        }
+    }
+
     public static void SetCash(double amount) => SetBalance(Currencies.Soft, amount);
 
     public static void SetDiamonds(int count)

@@ -90,7 +90,13 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
 
     private void GetNewGift()
     {
-        Save.GiftType.Set(RandomExtensions.RandomIntNoRepeat(0, m_Gifts.Length, Save.GiftType.Value));
+        int last = Save.GiftType.Value;
+        int type = RandomExtensions.RandomIntNoRepeat(0, m_Gifts.Length, last);
+
+        // Bitcoins that nothing can spend any more would be no gift: the kind that is left comes instead.
+        if (type == (int)GiftType.Special && !ProgressManager.Instance.IsBitcoinOfUse)
+            type = Enumerable.Range(0, m_Gifts.Length).First(other => other != last && other != type);
+        Save.GiftType.Set(type);
         var (min, max) = m_Gifts[Save.GiftType.Value];
         Save.GiftSize.Set(RandomExtensions.RandomIntNoRepeat(min, max, Save.GiftSize.Value));
     }

@@ -80,12 +80,7 @@ public sealed class ExchangeTests : IDisposable
     [InlineData(3, false)]
     public void BitcoinsAreSoldOnlyWhileSomeLadderIsBelowItsTop(int laddersAtTop, bool isSold)
     {
-        foreach (var ladder in ProgressManager.Instance.Ladders.Take(laddersAtTop))
-        {
-            ladder.SetAllUsed();
-            while (!ladder.IsMax)
-                ladder.Upgrade();
-        }
+        TopEveryLadder(worlds: laddersAtTop);
         World.Soft.Add(NumExtensions.MAX_VALUE);
 
         m_Game.Tap("Worlds").Tap("Bitcoins").Run(0.5);

@@ -54,11 +54,15 @@ public sealed class FreeGiftTests
         Assert.True(FreeGiftController.Instance.IsUsed);
     }
 
-    [Fact]
-    public void EachGiftDiffersFromTheLastInKindAndSize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachGiftDiffersFromTheLastInKindAndSize_AndIsNoBitcoinsOnceNothingCanSpendThem(bool isEveryLadderAtTop)
     {
         using var game = HeadlessGame.StartInWorld(options: new() { IsDevelopmentBuild = true });
         HashSet<(int, int)> seen = [];
+        if (isEveryLadderAtTop)
+            TopEveryLadder();
 
         for (int period = 0; period < 60; period++)
         {
@@ -68,7 +72,8 @@ public sealed class FreeGiftTests
             seen.Add(Gift);
         }
 
-        Assert.Equal([(0, 2), (0, 3), (1, 2), (1, 3), (2, 1), (2, 2)], seen.Order());
+        (int, int)[] bitcoins = isEveryLadderAtTop ? [] : [(1, 2), (1, 3)];
+        Assert.Equal([(0, 2), (0, 3), .. bitcoins, (2, 1), (2, 2)], seen.Order());
     }
 
     [Fact]
