@@ -10,15 +10,16 @@ namespace Quellory.Platform;
 public sealed class TrustedClock : ITrustedClock
 {
     private const string BootIdKey = "BootId";
-    private const string BootTicksKey = "BootTicks";
-    private const string SeenDayKey = "SeenDay";
-    private const string SeenSecondKey = "SeenSecond";
-
-    // Set once the three times above are kept in UTC; earlier builds kept them in the device's local time.
-    private const string InUtcKey = "InUtc";
 
     // Dates beyond this in the stored state are damage, and would overflow once time is added to them.
     private static readonly long s_LatestTicks = new DateTime(9000, 1, 1).Ticks;
+
+    // The start of the boot and the last time seen, in UTC.
+    private static readonly ClockKeys s_Keys = new("BootUtcTicks", "SeenUtcDay", "SeenUtcSecond");
+
+    // Earlier builds kept them in the device's local time, under keys of their own, which they go on using if they run
+    // again. They are read once, before the keys above exist.
+    private static readonly ClockKeys s_LocalKeys = new("BootTicks", "SeenDay", "SeenSecond");
 
     private readonly IDevice m_Device;
     private readonly IPreferences m_State;
@@ -29,16 +30,16 @@ public sealed class TrustedClock : ITrustedClock
         m_Device = device;
         m_State = store.Table("clock");
 
-        // The local times of an earlier build are read once, in the offset that the device's zone has now: the zone in
-        // which that build last ran, as far as anything can tell.
-        var oldOffset = m_State.GetInt(InUtcKey, 0) == 1 ? TimeSpan.Zero : device.TimeZone.GetUtcOffset(device.UtcNow);
-        long lastSeen = LastSeenTicks(oldOffset);
-        m_BootTicks = StoredBootTicks(oldOffset, lastSeen) ?? Math.Max(device.UtcNow.Ticks, lastSeen) - device.Uptime.Ticks;
+        // The local times are taken in the offset that the device's zone has now: that of the zone the earlier build last
+        // ran in, as far as anything can tell.
+        var (keys, offset) = m_State.KindOf(s_Keys.BootTicks) == PreferenceKind.Absent
+            ? (s_LocalKeys, device.TimeZone.GetUtcOffset(device.UtcNow))
+            : (s_Keys, TimeSpan.Zero);
+        long lastSeen = LastSeenTicks(keys, offset);
+        m_BootTicks = StoredBootTicks(keys, offset, lastSeen) ?? Math.Max(device.UtcNow.Ticks, lastSeen) - device.Uptime.Ticks;
         m_State.SetString(BootIdKey, device.BootId);
-        m_State.SetString(BootTicksKey, m_BootTicks.ToString(CultureInfo.InvariantCulture));
-        if (oldOffset != TimeSpan.Zero)
-            NoteTimeSeen();
-        m_State.SetInt(InUtcKey, 1);
+        m_State.SetString(s_Keys.BootTicks, m_BootTicks.ToString(CultureInfo.InvariantCulture));
+        NoteTimeSeen();
 
         // Riding along with every commit, the last time seen is never behind a date that the game has saved.
         store.Committing.ListenForever(NoteTimeSeen);
@@ -48,21 +49,21 @@ public sealed class TrustedClock : ITrustedClock
     public DateTime Now => new(m_BootTicks + m_Device.Uptime.Ticks, DateTimeKind.Utc);
 
     // Within one boot time cannot have gone back, so a start that says it has is damage, and would stall every timer.
-    private long? StoredBootTicks(TimeSpan oldOffset, long lastSeen)
+    private long? StoredBootTicks(ClockKeys keys, TimeSpan offset, long lastSeen)
     {
         if (m_State.GetString(BootIdKey, "") != m_Device.BootId
-            || !long.TryParse(m_State.GetString(BootTicksKey, ""), CultureInfo.InvariantCulture, out long stored)
+            || !long.TryParse(m_State.GetString(keys.BootTicks, ""), CultureInfo.InvariantCulture, out long stored)
             || stored <= 0 || stored >= s_LatestTicks)
             return null;
-        long ticks = stored - oldOffset.Ticks;
+        long ticks = stored - offset.Ticks;
         return ticks > 0 && ticks + m_Device.Uptime.Ticks >= lastSeen - TimeSpan.TicksPerSecond ? ticks : null;
     }
 
-    private long LastSeenTicks(TimeSpan oldOffset)
+    private long LastSeenTicks(ClockKeys keys, TimeSpan offset)
     {
-        long seconds = m_State.GetInt(SeenDayKey, 0) * TimeSpan.SecondsPerDay + m_State.GetInt(SeenSecondKey, 0);
+        long seconds = m_State.GetInt(keys.SeenDay, 0) * TimeSpan.SecondsPerDay + m_State.GetInt(keys.SeenSecond, 0);
         return seconds > 0 && seconds < s_LatestTicks / TimeSpan.TicksPerSecond
-            ? Math.Max(seconds * TimeSpan.TicksPerSecond - oldOffset.Ticks, 0)
+            ? Math.Max(seconds * TimeSpan.TicksPerSecond - offset.Ticks, 0)
             : 0;
     }
 
@@ -70,7 +71,7 @@ public sealed class TrustedClock : ITrustedClock
     {
         long secondsRoundedUp = (Now.Ticks + TimeSpan.TicksPerSecond - 1) / TimeSpan.TicksPerSecond;
         var (day, second) = Math.DivRem(secondsRoundedUp, TimeSpan.SecondsPerDay);
-        m_State.SetInt(SeenDayKey, (int)day);
-        m_State.SetInt(SeenSecondKey, (int)second);
+        m_State.SetInt(s_Keys.SeenDay, (int)day);
+        m_State.SetInt(s_Keys.SeenSecond, (int)second);
     }
 }

@@ -66,7 +66,7 @@ public sealed class TrustedClockTests : IDisposable
     {
         m_Machine.Start();
         m_Machine.Kill();
-        m_Machine.Sql("UPDATE clock SET value = '12345' WHERE key = 'BootTicks'");
+        m_Machine.Sql("UPDATE clock SET value = '12345' WHERE key = 'BootUtcTicks'");
 
         Assert.Equal(Device.UtcNow, Now);
     }
@@ -83,10 +83,11 @@ public sealed class TrustedClockTests : IDisposable
         var expected = Device.UtcNow.AddHours(reboots ? 1 : 0);
         var (boot, seen) = (Device.LocalNow - Device.Uptime, Device.ToLocal(expected));
         m_Machine.Sql($"""
-            DELETE FROM clock WHERE key = 'InUtc';
-            UPDATE clock SET value = '{boot.Ticks}' WHERE key = 'BootTicks';
-            UPDATE clock SET value = {seen.Ticks / TimeSpan.TicksPerDay} WHERE key = 'SeenDay';
-            UPDATE clock SET value = {seen.TimeOfDay.Ticks / TimeSpan.TicksPerSecond} WHERE key = 'SeenSecond';
+            DELETE FROM clock WHERE key != 'BootId';
+            INSERT INTO clock VALUES
+                ('BootTicks', '{boot.Ticks}'),
+                ('SeenDay', {seen.Ticks / TimeSpan.TicksPerDay}),
+                ('SeenSecond', {seen.TimeOfDay.Ticks / TimeSpan.TicksPerSecond});
             """);
         if (reboots)
             Device.Reboot();
@@ -97,5 +98,8 @@ public sealed class TrustedClockTests : IDisposable
         m_Machine.Kill();
         Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("America/Los_Angeles");
         Assert.Equal(expected, Now);
+
+        // An earlier build that runs again finds its own start of the boot as it left it.
+        Assert.Equal($"{boot.Ticks}", m_Machine.Sql("SELECT value FROM clock WHERE key = 'BootTicks'"));
     }
 }
