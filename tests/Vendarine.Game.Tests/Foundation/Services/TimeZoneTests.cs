@@ -7,7 +7,7 @@ public sealed class TimeZoneTests
 {
     private static readonly TimeSpan s_Away = TimeSpan.FromMinutes(10);
 
-    // Each start is some minutes before the quit, and the absence spans the change of zone or of summer time.
+    // A game quits seconds after it starts, so the ten minutes away from 00:53 UTC span Berlin's change of summer time.
     public static TheoryData<string, string, string, bool> Trips => new()
     {
         { "2030-06-03 12:00", "Asia/Tokyo", "America/Los_Angeles", false },
