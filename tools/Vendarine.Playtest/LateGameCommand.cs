@@ -20,7 +20,7 @@ internal static class LateGameCommand
     private static int Write(string path)
     {
         using var folder = new DataFolder(path);
-        var device = new VirtualDevice { LocalNow = DateTime.Now };
+        var device = new VirtualDevice { UtcNow = DateTime.UtcNow, TimeZone = TimeZoneInfo.Local };
         using var run = new GameRun(VendarinePackage.Create(), folder, device, new Settings(), new MemoryLog());
         Saves.LateGame.Write();
         return run.Store.SaveAll() ? 0 : 1;

@@ -3,8 +3,14 @@ namespace Quellory.Platform;
 /// <summary>Facts about the machine and the build, and the ways out of the game.</summary>
 public interface IDevice
 {
-    /// <summary>The device's own clock, which the player can move.</summary>
-    DateTime LocalNow { get; }
+    /// <summary>The device's own clock, which the player can move: an instant, in UTC.</summary>
+    DateTime UtcNow { get; }
+
+    /// <summary>
+    /// The zone in which the device shows its time. It changes as the device travels, and summer time changes its offset:
+    /// neither moves <see cref="UtcNow"/>.
+    /// </summary>
+    TimeZoneInfo TimeZone { get; }
 
     /// <summary>Time since the system started, sleep included. It never goes back within one boot.</summary>
     TimeSpan Uptime { get; }

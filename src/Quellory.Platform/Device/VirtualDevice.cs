@@ -6,7 +6,13 @@ public sealed class VirtualDevice : IDevice
     private int m_Boots;
 
     /// <summary>Setting it is the player moving the device's clock; <see cref="Advance"/> is time passing.</summary>
-    public DateTime LocalNow { get; set; } = new(2030, 6, 3, 12, 0, 0, DateTimeKind.Local);
+    public DateTime UtcNow { get; set => field = DateTime.SpecifyKind(value, DateTimeKind.Utc); } = new(2030, 6, 3, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Setting it is the device travelling, or the player choosing another zone: no time passes.</summary>
+    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
+
+    /// <summary>The time that the device shows. Setting it moves the device's clock to show that time in its zone.</summary>
+    public DateTime LocalNow { get => this.ToLocal(UtcNow); set => UtcNow = this.ToInstant(value); }
 
     public TimeSpan Uptime { get; private set; } = TimeSpan.FromHours(1);
     public string BootId { get; private set; } = "boot-0";
@@ -24,7 +30,7 @@ public sealed class VirtualDevice : IDevice
 
     public void Advance(TimeSpan time)
     {
-        LocalNow += time;
+        UtcNow += time;
         Uptime += time;
     }
 

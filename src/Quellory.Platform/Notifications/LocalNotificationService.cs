@@ -76,7 +76,7 @@ public sealed class LocalNotificationService(ServiceSettings settings, IDevice d
             if (first is null || posted.Record.FireTime < first.Record.FireTime)
                 first = posted;
         }
-        return first is not null && first.Record.FireTime <= device.LocalNow ? first : null;
+        return first is not null && first.Record.FireTime <= device.UtcNow ? first : null;
     }
 
     private void Show(PostedNotification posted)

@@ -9,7 +9,7 @@ public sealed record NotificationRecord
 
     public string? Text { get; init; }
 
-    /// <summary>On the device's local clock.</summary>
+    /// <summary>An instant, in UTC.</summary>
     public DateTime FireTime { get; init; }
 
     /// <summary>For the badge on the game's icon.</summary>

@@ -15,7 +15,10 @@ internal sealed class Journal(string fileName, IDataFiles files, IDevice device)
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
     };
 
+    // As the device's clock shows it, with its offset, so that a line can be read both ways.
+    private DateTimeOffset LocalTime => TimeZoneInfo.ConvertTime(new DateTimeOffset(device.UtcNow), device.TimeZone);
+
     /// <exception cref="IOException">The file could not be written.</exception>
     public void Write(string kind, object data) =>
-        files.AppendLine(fileName, JsonSerializer.Serialize(new { Time = device.LocalNow, Kind = kind, Data = data }, s_Json));
+        files.AppendLine(fileName, JsonSerializer.Serialize(new { Time = LocalTime, Kind = kind, Data = data }, s_Json));
 }

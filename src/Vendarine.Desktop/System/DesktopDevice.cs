@@ -15,9 +15,28 @@ internal sealed class DesktopDevice(FramePacer pacer, DataFolder folder) : IDevi
 
     private const string UniqueIdFile = "device-id.txt";
 
+    // The system's zone is looked up again after this, so that one that changes while the game runs is followed.
+    private static readonly TimeSpan s_ZoneLife = TimeSpan.FromMinutes(1);
+
+    private TimeSpan m_ZoneReadAt = pacer.Uptime;
+
     public static string Version { get; } = typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
 
-    public DateTime LocalNow => DateTime.Now - pacer.Lag;
+    public DateTime UtcNow => DateTime.UtcNow - pacer.Lag;
+
+    public TimeZoneInfo TimeZone
+    {
+        get
+        {
+            if (pacer.Uptime - m_ZoneReadAt >= s_ZoneLife)
+            {
+                TimeZoneInfo.ClearCachedData();
+                m_ZoneReadAt = pacer.Uptime;
+            }
+            return TimeZoneInfo.Local;
+        }
+    }
+
     public TimeSpan Uptime => pacer.Uptime;
     public string BootId => SystemBoot.Id;
     public int RandomSeed { get; } = Random.Shared.Next();

@@ -60,7 +60,7 @@ public sealed class GetRewardedButton : Component
         m_SelfGrayscaler = Node.Get<UiGrayscaler>();
         m_WaitScreen = UiController.Instance.GetWindow<WaitScreen>();
         m_Button.Clicked.Listen(this, OnClick);
-        m_Timestamp = Host.Current.Device.LocalNow;
+        m_Timestamp = Host.Current.Device.UtcNow;
     }
 
     private void SubscribeToEvents()
@@ -104,7 +104,7 @@ public sealed class GetRewardedButton : Component
         if (IsClickCooldown() || !m_IsInitialized || !HasAds)
             return;
 
-        m_Timestamp = Host.Current.Device.LocalNow;
+        m_Timestamp = Host.Current.Device.UtcNow;
         bool isReady = Ads.IsRewardedAdReady();
         Log.Info($"Try to show ad. IsRewardedReady: {isReady}");
 
@@ -117,7 +117,7 @@ public sealed class GetRewardedButton : Component
     }
 
     // A clock that was set back must not block the button until it has caught up.
-    private bool IsClickCooldown() => (Host.Current.Device.LocalNow - m_Timestamp).Duration() < s_ClickCooldown;
+    private bool IsClickCooldown() => (Host.Current.Device.UtcNow - m_Timestamp).Duration() < s_ClickCooldown;
 
     private void ShowRewardedAd()
     {

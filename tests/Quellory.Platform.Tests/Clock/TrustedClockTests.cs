@@ -14,10 +14,11 @@ public sealed class TrustedClockTests : IDisposable
     [InlineData(-1)]
     public void MovingTheDeviceClockMovesNothingEvenAcrossAWipeAndARestart(int years)
     {
-        var start = Device.LocalNow;
+        var start = Device.UtcNow;
         Assert.Equal(start, Now);
+        Assert.Equal(DateTimeKind.Utc, Now.Kind);
 
-        Device.LocalNow = start.AddYears(years);
+        Device.UtcNow = start.AddYears(years);
         Device.Advance(TimeSpan.FromHours(1));
         Assert.Equal(start.AddHours(1), Now);
 
@@ -42,7 +43,7 @@ public sealed class TrustedClockTests : IDisposable
         // Up for longer than before, so the uptime alone does not give the reboot away.
         Device.Reboot();
         Device.Advance(TimeSpan.FromHours(20));
-        Device.LocalNow = start.AddHours(deviceHours);
+        Device.UtcNow = start.AddHours(deviceHours);
 
         Assert.Equal(start.AddHours(expectedHours), Now);
     }
@@ -57,7 +58,7 @@ public sealed class TrustedClockTests : IDisposable
         m_Machine.Kill();
         m_Machine.Sql($"UPDATE clock SET value = {value} WHERE key != 'BootId'");
 
-        Assert.Equal(Device.LocalNow, Now);
+        Assert.Equal(Device.UtcNow, Now);
     }
 
     [Fact]
@@ -65,8 +66,40 @@ public sealed class TrustedClockTests : IDisposable
     {
         m_Machine.Start();
         m_Machine.Kill();
-        m_Machine.Sql("UPDATE clock SET value = '12345' WHERE key = 'BootTicks'");
+        m_Machine.Sql("UPDATE clock SET value = '12345' WHERE key = 'BootUtcTicks'");
 
-        Assert.Equal(Device.LocalNow, Now);
+        Assert.Equal(Device.UtcNow, Now);
+    }
+
+    // Within the boot the stored start counts, though the device's clock has moved; after a reboot, the last time seen.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLocalTimesOfAnEarlierBuildAreReadOnceInTheZoneOfNow(bool reboots)
+    {
+        Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tokyo");
+        m_Machine.Start();
+        m_Machine.Kill();
+        var expected = Device.UtcNow.AddHours(reboots ? 1 : 0);
+        var (boot, seen) = (Device.LocalNow - Device.Uptime, Device.ToLocal(expected));
+        m_Machine.Sql($"""
+            DELETE FROM clock WHERE key != 'BootId';
+            INSERT INTO clock VALUES
+                ('BootTicks', '{boot.Ticks}'),
+                ('SeenDay', {seen.Ticks / TimeSpan.TicksPerDay}),
+                ('SeenSecond', {seen.TimeOfDay.Ticks / TimeSpan.TicksPerSecond});
+            """);
+        if (reboots)
+            Device.Reboot();
+        else
+            Device.UtcNow = Device.UtcNow.AddDays(1);
+
+        Assert.Equal(expected, Now);
+        m_Machine.Kill();
+        Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("America/Los_Angeles");
+        Assert.Equal(expected, Now);
+
+        // An earlier build that runs again finds its own start of the boot as it left it.
+        Assert.Equal($"{boot.Ticks}", m_Machine.Sql("SELECT value FROM clock WHERE key = 'BootTicks'"));
     }
 }

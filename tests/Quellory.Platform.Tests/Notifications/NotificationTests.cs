@@ -23,7 +23,7 @@ public sealed class NotificationTests : INotifier
         machine.Frame();
         service.RegisterChannel(new NotificationChannel("news", "News", "") { Importance = 3 });
         NotificationRecord In(int hours, string title) =>
-            new() { Title = title, SmallIcon = "small", FireTime = machine.Device.LocalNow.AddHours(hours) };
+            new() { Title = title, SmallIcon = "small", FireTime = machine.Device.UtcNow.AddHours(hours) };
         service.Post(In(1, "replaced"), "news", id: 1);
         service.Post(In(2, "later") with { LargeIcon = "large" }, "news", id: 1);
         service.Post(In(1, "sooner"), "news");

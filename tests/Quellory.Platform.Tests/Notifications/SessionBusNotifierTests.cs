@@ -99,6 +99,6 @@ public sealed class SessionBusNotifierTests
         Text = @"<b>R&D\n",
         LargeIcon = Icon,
         SmallIcon = "small",
-        FireTime = machine.Device.LocalNow,
+        FireTime = machine.Device.UtcNow,
     };
 }

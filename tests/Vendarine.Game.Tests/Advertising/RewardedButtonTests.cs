@@ -150,7 +150,7 @@ public sealed class RewardedButtonTests
 
         game.Tap(m_Linked).Tap(m_Linked);
         Assert.Equal(1, game.CountLogged("IsRewardedReady"));
-        game.Device.LocalNow -= TimeSpan.FromHours(1);
+        game.Device.UtcNow -= TimeSpan.FromHours(1);
         Assert.Equal(2, game.Tap(m_Linked).CountLogged("IsRewardedReady"));
     }
 

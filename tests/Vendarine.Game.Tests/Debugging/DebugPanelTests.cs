@@ -51,13 +51,13 @@ public sealed class DebugPanelTests
     public void TheLocalTimeSwitchTiesTheGameClockToTheDevicesAndIsShownAgainAfterARestart()
     {
         using var game = HeadlessGame.StartInWorld(options: s_Development);
-        game.Device.LocalNow += TimeSpan.FromMinutes(1);
+        game.Device.UtcNow += TimeSpan.FromMinutes(1);
 
         game.OpenSettings().Tap("Use local time");
-        Assert.Equal(game.Device.LocalNow, SharedServices.TimeNow);
+        Assert.Equal(game.Device.UtcNow, SharedServices.TimeNow);
 
         game.Restart().EnterWorld().OpenSettings().Tap("Use local time");
-        Assert.NotEqual(game.Device.LocalNow, SharedServices.TimeNow);
+        Assert.NotEqual(game.Device.UtcNow, SharedServices.TimeNow);
     }
 
     [Fact]

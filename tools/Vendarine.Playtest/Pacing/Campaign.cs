@@ -10,9 +10,9 @@ internal sealed class Campaign
     private readonly Random m_Luck;
     private readonly Diary m_Diary = new();
 
-    private Campaign(HeadlessGame game) => (m_Game, m_Launch, m_Luck) = (game, game.Device.LocalNow, new Random(game.Options.Seed));
+    private Campaign(HeadlessGame game) => (m_Game, m_Launch, m_Luck) = (game, game.Device.UtcNow, new Random(game.Options.Seed));
 
-    private TimeSpan Now => m_Game.Device.LocalNow - m_Launch;
+    private TimeSpan Now => m_Game.Device.UtcNow - m_Launch;
 
     public static Diary Play(int seed, int days)
     {

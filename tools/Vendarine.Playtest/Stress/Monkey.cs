@@ -31,7 +31,7 @@ public sealed class Monkey
             ("sleeps", 8, () => game.PassTime(AnyAbsence())),
             ("focus changes", 8, () => game.Stage.SetFocus(!game.Stage.HasFocus)),
             ("resizes", 3, () => game.WindowSize = new Vector2(m_Random.Next(135, 2000), m_Random.Next(270, 1500))),
-            ("moves of the device's clock", 3, () => game.Device.LocalNow += AnyAbsence() * (OneIn(2) ? 1 : -1)),
+            ("moves of the device's clock", 3, () => game.Device.UtcNow += AnyAbsence() * (OneIn(2) ? 1 : -1)),
             ("changes in the services", 15, () => Outages.Change(game.Options.Settings, m_Random)),
             ("pictures drawn", 4, () => game.Draw()),
             ("restarts", 4, Restart),

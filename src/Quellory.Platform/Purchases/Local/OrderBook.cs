@@ -19,7 +19,7 @@ internal sealed class OrderBook(PreferenceTable table, IDevice device)
 
     public Order Open(string productId)
     {
-        var order = new Order(Math.Max(new DateTimeOffset(device.LocalNow).ToUnixTimeMilliseconds(), 0), productId);
+        var order = new Order(Math.Max(new DateTimeOffset(device.UtcNow).ToUnixTimeMilliseconds(), 0), productId);
         while (table.KindOf(order.Key) != PreferenceKind.Absent)
             order = order with { Number = order.Number + 1 };
         table.SetString(order.Key, productId);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quellory.Prefs;
 
-/// <summary>A date. An absent one stores its start value at once, so that it stays the moment it was first built.</summary>
+/// <summary>
+/// An instant, in UTC. An absent one stores its start value at once, so that it stays the moment it was first built.
+/// </summary>
 public sealed class SavedDateTime : SavedDataBase<DateTime>
 {
     // Timers add spans to stored dates, which would overflow near the ends of the calendar.
@@ -11,8 +13,17 @@ public sealed class SavedDateTime : SavedDataBase<DateTime>
 
     private const int LONGEST_TEXT = 20;
 
-    /// <summary>A date that starts as the device's local time.</summary>
-    public SavedDateTime(string key) : this(key, Host.Current.Device.LocalNow) { }
+    // The two top bits of the stored number tell how its ticks count: as a local date, in UTC, or as a wall time, which is
+    // taken in the device's zone. A local date's ticks are in UTC already, whatever the zone it was written in.
+    private const long LOCAL_KIND = long.MinValue;
+    private const long UTC_KIND = 1L << 62;
+    private const long TICKS = UTC_KIND - 1;
+
+    private static readonly long s_FirstTicks = new DateTime(FIRST_YEAR, 1, 1).Ticks;
+    private static readonly long s_EndTicks = new DateTime(LAST_YEAR + 1, 1, 1).Ticks;
+
+    /// <summary>A date that starts as the device's clock.</summary>
+    public SavedDateTime(string key) : this(key, Host.Current.Device.UtcNow) { }
 
     public SavedDateTime(string key, DateTime startValue) : base(key, startValue)
     {
@@ -29,23 +40,21 @@ public sealed class SavedDateTime : SavedDataBase<DateTime>
 
     protected override bool IsUnchanged(DateTime value) => value.Ticks == Value.Ticks;
 
+    // Written as a local date, as every build has written its dates, so that each of them reads back the same instant.
     protected override void Write(DateTime value)
     {
         Span<char> digits = stackalloc char[LONGEST_TEXT];
-        value.ToBinary().TryFormat(digits, out int length, provider: CultureInfo.InvariantCulture);
+        (value.Ticks | LOCAL_KIND).TryFormat(digits, out int length, provider: CultureInfo.InvariantCulture);
         PlatformPrefs.SetString(PREFS_KEY, digits[..length]);
     }
 
     private static DateTime? Unpack(long packed)
     {
-        try
-        {
-            return DateTime.FromBinary(packed);
-        }
-        catch (ArgumentException)
-        {
+        long ticks = packed & TICKS;
+        if (ticks < s_FirstTicks || ticks >= s_EndTicks)
             return null;
-        }
+        var date = new DateTime(ticks, DateTimeKind.Utc);
+        return (packed & (LOCAL_KIND | UTC_KIND)) == 0 ? Host.Current.Device.ToInstant(date) : date;
     }
 
     private DateTime? Read()
@@ -53,7 +62,7 @@ public sealed class SavedDateTime : SavedDataBase<DateTime>
         bool isNumber = long.TryParse(PlatformPrefs.GetString(PREFS_KEY, "0"), CultureInfo.InvariantCulture, out long packed);
         if (isNumber && packed == 0)
             return null;
-        if (isNumber && Unpack(packed) is { Year: >= FIRST_YEAR and <= LAST_YEAR } date)
+        if (isNumber && Unpack(packed) is { } date)
             return date;
         ReportCorrupt();
         return null;

@@ -11,8 +11,11 @@ public sealed class SharedServices : SingletonBehaviour<SharedServices>
 
     private CompanyData[] m_Datas = [];
 
-    /// <summary>The game clock, in local time. The player cannot move it by changing the device's.</summary>
-    public static DateTime TimeNow => SettingsHolder.Instance.UseLocalTime ? Host.Current.Device.LocalNow : Host.Current.Clock.Now;
+    /// <summary>
+    /// The game clock: an instant, in UTC, so that the time between two of its readings is the time that passed, whatever
+    /// the zone did meanwhile. The player cannot move it by changing the device's clock.
+    /// </summary>
+    public static DateTime TimeNow => SettingsHolder.Instance.UseLocalTime ? Host.Current.Device.UtcNow : Host.Current.Clock.Now;
 
     /// <summary>The full wipe. Nothing is saved for the rest of the run, so the game must be closed right after it.</summary>
     public void ResetServices()

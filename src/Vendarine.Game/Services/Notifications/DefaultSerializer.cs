@@ -56,7 +56,7 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
         writer.Write(notification.Subtitle ?? "");
         writer.Write(notification.Group ?? "");
         WriteOptional(writer, notification.BadgeNumber);
-        writer.Write(notification.DeliveryTime.GetValueOrDefault().Ticks);
+        writer.Write(LocalTicks(notification.DeliveryTime.GetValueOrDefault()));
     }
 
     private static IGameNotification Read(BinaryReader reader, IGameNotification notification)
@@ -67,9 +67,12 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
         notification.Subtitle = reader.ReadString();
         notification.Group = reader.ReadString();
         notification.BadgeNumber = ReadOptional(reader);
-        notification.DeliveryTime = new DateTime(reader.ReadInt64(), DateTimeKind.Local);
+        notification.DeliveryTime = Host.Current.Device.ToInstant(new DateTime(reader.ReadInt64()));
         return notification;
     }
+
+    // The file holds the time as the device's clock shows it, and is read back in the zone that the device is in then.
+    private static long LocalTicks(DateTime instant) => Host.Current.Device.ToLocal(instant).Ticks;
 
     private static void WriteOptional(BinaryWriter writer, int? value)
     {

@@ -55,10 +55,16 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
         if (ReadyManager is not { } manager || restTime <= TimeSpan.Zero)
             return false;
 
-        var now = Host.Current.Device.LocalNow;
+        // The rest is time that passes; only the night is read off the device's clock, in the zone it is in.
+        var device = Host.Current.Device;
+        var now = device.UtcNow;
         var delivery = now + (restTime < s_ShortestRest ? s_ShortestRest : restTime);
-        if (delivery.Hour <= LastQuietHour)
-            delivery = delivery.Date + s_Morning;
+        var deliveryOnClock = device.ToLocal(delivery);
+        if (deliveryOnClock.Hour <= LastQuietHour)
+        {
+            deliveryOnClock = deliveryOnClock.Date + s_Morning;
+            delivery = device.ToInstant(deliveryOnClock);
+        }
 
         if (manager.CreateNotification() is not { } notification)
         {
@@ -72,7 +78,7 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
         notification.LargeIcon = LARGE_ICON;
         notification.SmallIcon = SMALL_ICON;
         manager.ScheduleNotification(notification);
-        Log.Info($"### Notification: Create: {title}, Time delivery: {Format(delivery)}, Now: {Format(now)}");
+        Log.Info($"### Notification: Create: {title}, Time delivery: {Format(deliveryOnClock)}, Now: {Format(device.ToLocal(now))}");
         return true;
     }
 

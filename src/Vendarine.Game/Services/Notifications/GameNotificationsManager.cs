@@ -40,7 +40,7 @@ public sealed class GameNotificationsManager : SingletonBehaviour<GameNotificati
     [MemberNotNullWhen(true, nameof(Platform))]
     public bool Initialized => Platform is not null;
 
-    private static DateTime Now => Host.Current.Device.LocalNow;
+    private static DateTime Now => Host.Current.Device.UtcNow;
 
     private IGameNotificationsPlatform ReadyPlatform =>
         Platform ?? throw new InvalidOperationException("Must call Initialize() first.");
@@ -213,7 +213,8 @@ public sealed class GameNotificationsManager : SingletonBehaviour<GameNotificati
     // Notifications queued in the same instant hash alike, and the device would keep only the last of them.
     private int IdFromTime()
     {
-        int id = Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture).GetHashCode() & int.MaxValue;
+        var device = Host.Current.Device;
+        int id = device.ToLocal(device.UtcNow).ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture).GetHashCode() & int.MaxValue;
         while (FindPending(id) is not null)
             id = (id + 1) & int.MaxValue;
         return id;

@@ -15,7 +15,7 @@ public interface IGameNotification
 
     int? BadgeNumber { get; set; }
 
-    /// <summary>On the device's local clock.</summary>
+    /// <summary>An instant, in UTC.</summary>
     DateTime? DeliveryTime { get; set; }
 
     /// <summary>Whether it has been handed to the device.</summary>

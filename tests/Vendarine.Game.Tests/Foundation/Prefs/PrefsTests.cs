@@ -98,11 +98,35 @@ public sealed class PrefsTests : IDisposable
     [Fact]
     public void AnAbsentDateStaysTheOneItWasFirstBuiltWith()
     {
-        var first = new DateTime(2031, 2, 3, 4, 5, 6, DateTimeKind.Local);
+        var first = new DateTime(2031, 2, 3, 4, 5, 6, DateTimeKind.Utc);
         _ = new SavedDateTime(Key, first);
 
         Assert.Equal(first, new SavedDateTime(Key, first.AddDays(1)).Value);
-        Assert.Equal($"{first.ToUniversalTime().Ticks | long.MinValue}", Store.GetString(StoredKey, ""));
+        Assert.Equal($"{first.Ticks | long.MinValue}", Store.GetString(StoredKey, ""));
+    }
+
+    // A local date holds its ticks in UTC, as every build has written it; only a wall time needs the device's zone.
+    [Theory]
+    [InlineData("Asia/Tokyo", "local")]
+    [InlineData("America/Los_Angeles", "local")]
+    [InlineData("Europe/Berlin", "utc")]
+    [InlineData("Europe/Berlin", "wall")]
+    [InlineData("Asia/Kolkata", "wall")]
+    public void AStoredDateReadsAsTheSameInstantInEveryZone(string zone, string form)
+    {
+        var instant = new DateTime(2027, 3, 28, 1, 30, 0, DateTimeKind.Utc);
+        m_Game.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+        long packed = form switch
+        {
+            "local" => instant.Ticks | long.MinValue,
+            "utc" => instant.Ticks | 1L << 62,
+            _ => m_Game.Device.ToLocal(instant).Ticks,
+        };
+        Store.SetString(StoredKey, $"{packed}");
+
+        var read = new SavedDateTime(Key, DateTime.UnixEpoch).Value;
+
+        Assert.Equal((instant, DateTimeKind.Utc), (read, read.Kind));
     }
 
     private void AssertStored<T>(T value, string stored, Func<string, T, bool> write, Func<string, T> read)

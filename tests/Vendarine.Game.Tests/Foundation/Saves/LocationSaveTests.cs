@@ -31,7 +31,7 @@ public sealed class LocationSaveTests
     public void EachResetTakesBackItsOwnValuesAndNoOthers(char reset, int totalResets)
     {
         const string World = "LocationOwnBusiness";
-        var longAgo = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Local);
+        var longAgo = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         using var game = StartWith(() =>
         {
             foreach (var (suffix, played, _, _) in s_Values)
@@ -49,7 +49,7 @@ public sealed class LocationSaveTests
         Assert.All(s_Values, value =>
             Assert.Equal(value.ResetBy.Contains(reset) ? value.Default : value.Played, Read(World + value.Suffix, value.Played)));
         Assert.All(s_Dates, date =>
-            Assert.Equal(date.ResetBy.Contains(reset) ? game.Device.LocalNow : longAgo, new SavedDateTime(World + date.Suffix).Value));
+            Assert.Equal(date.ResetBy.Contains(reset) ? game.Device.UtcNow : longAgo, new SavedDateTime(World + date.Suffix).Value));
         Assert.Equal(totalResets, save.TotalResets.Value);
         Assert.False(save.Soft.IsBoughtUpgrade("a") || save.Prestige.IsBoughtUpgrade("a"));
         Assert.False(save.Prestige.IsUserCheckedPrestigeInSession);

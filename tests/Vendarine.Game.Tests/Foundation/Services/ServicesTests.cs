@@ -31,7 +31,7 @@ public sealed class ServicesTests
         using var game = BareGame.Start(Saves.Fresh.With(BareGame.Prefix + "UseLocTime", 1), isDevelopmentBuild);
         var before = SharedServices.TimeNow;
 
-        game.Device.LocalNow += TimeSpan.FromDays(5);
+        game.Device.UtcNow += TimeSpan.FromDays(5);
 
         Assert.Equal(before.AddDays(daysMoved), SharedServices.TimeNow);
     }

@@ -16,7 +16,7 @@ public class ComeBackNotificationTests
             posted is { ChannelId: "nfVD_T_0_0_1", Record: { Title.Length: > 0, Text.Length: > 0, LargeIcon: "icon_1" } }));
 
         var first = device.Scheduled[0];
-        game.PassTime(first.Record.FireTime - game.Device.LocalNow);
+        game.PassTime(first.Record.FireTime - game.Device.UtcNow);
         Assert.Equal([first], device.Displayed);
         Assert.True(game.HasLogged(first.Record.Text!));
 
@@ -39,23 +39,36 @@ public class ComeBackNotificationTests
         Assert.Equal(expected, device.Scheduled.Count);
     }
 
+    // The rest is time that passes, and the night is the one on the device's clock: 23 hours of it when summer time begins,
+    // 25 when it ends.
     [Theory]
-    [InlineData("03 09:00:00", 3 * 3600, "03 12:00:00")]
-    [InlineData("03 07:30:00", 24 * 3600, "04 08:01:00")]
-    [InlineData("03 22:00:00", 4 * 3600, "04 08:01:00")]
-    [InlineData("03 22:59:59", 3600, "03 23:59:59")]
-    [InlineData("03 07:00:00", 3600, "03 08:00:00")]
-    [InlineData("03 12:00:00", 5, "03 12:01:00")]
-    [InlineData("03 12:00:00", 0, null)]
-    public void NothingIsDueAtNightOrWithinAMinute(string left, int restSeconds, string? due)
+    [InlineData("UTC", "2030-06-03 09:00", 3 * 3600, "2030-06-03 12:00")]
+    [InlineData("UTC", "2030-06-03 07:30", 24 * 3600, "2030-06-04 08:01")]
+    [InlineData("UTC", "2030-06-03 22:00", 4 * 3600, "2030-06-04 08:01")]
+    [InlineData("UTC", "2030-06-03 22:59:59", 3600, "2030-06-03 23:59:59")]
+    [InlineData("UTC", "2030-06-03 07:00", 3600, "2030-06-03 08:00")]
+    [InlineData("UTC", "2030-06-03 12:00", 5, "2030-06-03 12:01")]
+    [InlineData("UTC", "2030-06-03 12:00", 0, null)]
+    [InlineData("Europe/Berlin", "2027-03-28 01:30", 6 * 3600 + 1800, "2027-03-28 09:00")]
+    [InlineData("Europe/Berlin", "2027-03-27 09:00", 24 * 3600, "2027-03-28 10:00")]
+    [InlineData("Europe/Berlin", "2027-10-31 01:30", 7 * 3600, "2027-10-31 08:01")]
+    [InlineData("Asia/Kolkata", "2030-06-03 21:00", 3 * 3600, "2030-06-04 08:01")]
+    public void NothingIsDueAtNightOrWithinAMinute(string zone, string left, int restSeconds, string? due)
     {
         using var game = HeadlessGame.Start();
-        game.Device.LocalNow = DateTime.Parse("2030-06-" + left, CultureInfo.InvariantCulture);
+        game.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+        game.Device.LocalNow = Parse(left);
 
         bool isScheduled = GameNotificationWrapper.Instance.ScheduleNotification(TimeSpan.FromSeconds(restSeconds), "{0}", "");
 
         Assert.Equal(due is not null, isScheduled);
-        Assert.Equal(due, game.Notifications.Scheduled.SingleOrDefault()?.Record.FireTime.ToString("dd HH:mm:ss"));
-        Assert.Equal(isScheduled, game.HasLogged($"Create: {{0}}, Time delivery: {due?.Insert(2, ".06.2030")}, Now: 03.06.2030"));
+        var fireTime = game.Notifications.Scheduled.SingleOrDefault()?.Record.FireTime;
+        Assert.Equal(due is null ? null : game.Device.ToInstant(Parse(due)), fireTime);
+        Assert.Equal(isScheduled, game.HasLogged($"Create: {{0}}, Time delivery: {Shown(due)}, Now: {Shown(left)}"));
     }
+
+    private static DateTime Parse(string local) => DateTime.Parse(local, CultureInfo.InvariantCulture);
+
+    private static string? Shown(string? local) =>
+        local is null ? null : Parse(local).ToString(SharedServices.TIME_FORMAT, CultureInfo.InvariantCulture);
 }

@@ -141,7 +141,7 @@ public sealed class NotificationsManagerTests : IDisposable
     private PendingNotification Schedule(string title, double inSeconds)
     {
         var notification = Manager.CreateNotification();
-        (notification.Title, notification.DeliveryTime) = (title, m_Game.Device.LocalNow.AddSeconds(inSeconds));
+        (notification.Title, notification.DeliveryTime) = (title, m_Game.Device.UtcNow.AddSeconds(inSeconds));
         return Manager.ScheduleNotification(notification)!;
     }
 }

@@ -37,10 +37,10 @@ internal sealed class Hands(HeadlessGame game, World world, Func<Node, bool> wan
 
     private void Insist(Func<bool> attempt)
     {
-        var deadline = game.Device.LocalNow + s_Patience;
+        var deadline = game.Device.UtcNow + s_Patience;
         for (long frame = game.Stage.Clock.FrameCount; !attempt(); frame = game.Stage.Clock.FrameCount)
         {
-            if (game.Device.LocalNow > deadline)
+            if (game.Device.UtcNow > deadline)
                 throw new PlaytestException($"The player is stuck in {world.Name}. {m_Obstacle}");
             if (frame == game.Stage.Clock.FrameCount)
                 game.Step();

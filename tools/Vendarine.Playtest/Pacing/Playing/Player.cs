@@ -69,7 +69,7 @@ internal sealed class Player
     }
 
     /// <summary>An absence is paid with the boosts that are in force at its end, so they have to last until the next visit.</summary>
-    private bool RunsOut(AdsBoosterSave boost) => m_Game.Device.LocalNow + boost.TimeToEnd < m_NextVisit + TimeSpan.FromMinutes(10);
+    private bool RunsOut(AdsBoosterSave boost) => m_Game.Device.UtcNow + boost.TimeToEnd < m_NextVisit + TimeSpan.FromMinutes(10);
 
     private bool WantsAd(Node popup) => popup.Get<UIPanel>() switch
     {

@@ -33,14 +33,14 @@ public static class AbsenceTrial
         findings.Try(s_Absences.SelectMany(_ => s_Returns, (away, back) => (away, back)), each =>
         {
             using var game = HeadlessGame.StartInWorld(Takings.SteadyIncome).Run(3);
-            var (takings, left) = (new Takings(), game.Device.LocalNow);
+            var (takings, left) = (new Takings(), game.Device.UtcNow);
             each.away.Play(game);
             Outages.End(game.Options.Settings.Connection);
             each.back.Play(game);
 
             // A second start finds nothing more to pay.
             game.GetBack().Restart().GetBack();
-            takings.RequirePaid(game.Device.LocalNow - left);
+            takings.RequirePaid(game.Device.UtcNow - left);
             findings.Count("absences paid once");
         });
 

@@ -64,7 +64,7 @@ public static class ClockTrial
             Moment.AfterAKill => game.Kill(),
             _ => game.Quit(),
         };
-        game.Device.LocalNow += shift;
+        game.Device.UtcNow += shift;
         if (moment == Moment.AcrossAReboot) game.Device.Reboot();
         (game.IsRunning ? game.Resume() : game.Restart()).Run(1).GetBack();
     }

@@ -19,7 +19,7 @@ internal sealed class Ledger
     public Ledger(string folder)
     {
         using var game = HeadlessGame.Install();
-        game.Device.LocalNow = DateTime.Now - TimeSpan.FromSeconds(20);
+        game.Device.UtcNow = DateTime.UtcNow - TimeSpan.FromSeconds(20);
         game.Edit(Takings.SteadyIncome.With(Write)).Restart().EnterWorld().Run(1);
         var rows = game.MainScreen()!.Rows;
         m_PerSecond = Calculation.CalcIncomePerSecond(rows[0].Company.Data, ProgressManager.Instance.GetCurrentLocationSave());

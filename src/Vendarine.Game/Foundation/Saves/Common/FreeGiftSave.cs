@@ -24,7 +24,7 @@ public sealed class FreeGiftSave : IResetable
 
     public void ResetData()
     {
-        StartPeriod(Host.Current.Device.LocalNow);
+        StartPeriod(Host.Current.Device.UtcNow);
         GiftSize.ResetToDefault();
         GiftType.ResetToDefault();
     }

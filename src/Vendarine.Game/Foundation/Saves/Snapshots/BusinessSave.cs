@@ -19,6 +19,6 @@ public sealed record BusinessSave
     public void SetStart()
     {
         IsStarted = true;
-        StartTime = Host.Current.Device.LocalNow;
+        StartTime = Host.Current.Device.UtcNow;
     }
 }

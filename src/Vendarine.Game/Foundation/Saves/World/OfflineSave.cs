@@ -34,7 +34,7 @@ public sealed class OfflineSave(LocationName name) : IResetable
 
     public void ResetData()
     {
-        m_TimeSave.Set(Host.Current.Device.LocalNow);
+        m_TimeSave.Set(Host.Current.Device.UtcNow);
         m_IsCollected.ResetToDefault();
     }
 }

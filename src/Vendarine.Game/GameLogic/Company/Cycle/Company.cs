@@ -82,7 +82,7 @@ public sealed class Company : Component, IResetable, ILocationSaveUser
         SetWaiting(false);
         m_IconAnimator.SetTrigger(START_TRIGGER);
         m_CompanySave.IsStarted.Set(true);
-        m_CompanySave.StartTime.Set(Host.Current.Device.LocalNow);
+        m_CompanySave.StartTime.Set(Host.Current.Device.UtcNow);
         m_Timer.StartTimer();
         AudioManager.Instance.PlaySwipe();
     }
@@ -124,7 +124,7 @@ public sealed class Company : Component, IResetable, ILocationSaveUser
             return;
 
         // Only ever forwards: a clock that was put back would otherwise hold the company up for just as long.
-        var sinceStart = Host.Current.Device.LocalNow - m_CompanySave.StartTime.Value;
+        var sinceStart = Host.Current.Device.UtcNow - m_CompanySave.StartTime.Value;
         m_Timer.StartTimer(Math.Max(m_Timer.Elapsed, (float)sinceStart.TotalSeconds));
         SetWaiting(false);
     }

@@ -115,12 +115,12 @@ public sealed class CycleTests
         game.Tap(Main.Rows[Slow].StartButton).Run(5).Pause();
         float elapsed = Timer(Slow).Elapsed;
 
-        game.Device.LocalNow -= TimeSpan.FromDays(30);
+        game.Device.UtcNow -= TimeSpan.FromDays(30);
         game.Resume();
         Root.CalculateOfflineIncomeByTimeWarp(3);
         Assert.Equal(elapsed, Timer(Slow).Elapsed);
 
-        game.Quit().Device.LocalNow -= TimeSpan.FromDays(30);
+        game.Quit().Device.UtcNow -= TimeSpan.FromDays(30);
         game.Restart().EnterWorld().Run(Data(Slow).StartTime + 1);
         Assert.Equal(PerCycle(Slow), Cash);
     }
