@@ -11,8 +11,8 @@ namespace Quellory.Platform;
 public sealed class WebAddressAttribute : ValidationAttribute
 {
     public WebAddressAttribute() => ErrorMessage =
-        "{0} must be a whole web address, such as https://probe.example/trace: http:// or https://, the name of a host, "
-        + "and a port from 1 to 65535 if it needs one.";
+        "{0} must be a whole web address that begins with http:// or https:// and names a host, with a port from 1 to 65535 "
+        + "if it needs one, such as https://probe.example/trace.";
 
     /// <summary>Empty is valid: it leaves the requests to the local answers.</summary>
     public override bool IsValid(object? value) => value is not string address || address.Length == 0 || IsSendable(address);

@@ -66,8 +66,8 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "display": { "scale": 0 } }""", "\"display.scale\" must be a number from 0.25 to 8.")]
     [InlineData(
         """{ "connection": { "qualityUrl": "probe.example" } }""",
-        "\"connection.qualityUrl\" must be a whole web address, such as https://probe.example/trace: http:// or https://, the "
-        + "name of a host, and a port from 1 to 65535 if it needs one.")]
+        "\"connection.qualityUrl\" must be a whole web address that begins with http:// or https:// and names a host, with a "
+        + "port from 1 to 65535 if it needs one, such as https://probe.example/trace.")]
     public void AFaultIsNamedInOneLineWithTheFile(string json, string fault)
     {
         string message = Assert.Throws<StartupException>(() => Load(json)).Message;
@@ -97,8 +97,8 @@ public sealed class SettingsFileTests : IDisposable
             return;
         }
         Assert.EndsWith(
-            $"\"connection.{setting}\" must be a whole web address, such as https://probe.example/trace: http:// or https://, "
-            + "the name of a host, and a port from 1 to 65535 if it needs one.",
+            $"\"connection.{setting}\" must be a whole web address that begins with http:// or https:// and names a host, "
+            + "with a port from 1 to 65535 if it needs one, such as https://probe.example/trace.",
             Assert.Throws<StartupException>(() => Load(json)).Message);
     }
 
