@@ -6,15 +6,13 @@ public static class BoxText
     /// <summary>Stands where the middle of a word was left out; plain dots, as not every box's font has an ellipsis.</summary>
     public const string Gap = "...";
 
-    private const char Space = ' ';
-
     /// <returns>The message in lines of at most the given length, joined by line feeds.</returns>
     public static string Fit(string message, int columns, int lines)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(columns, Gap.Length + 2);
         ArgumentOutOfRangeException.ThrowIfLessThan(lines, 1);
 
-        string[] words = message.Split(Space);
+        string[] words = message.Split(' ');
         var wrapped = Wrap(words, columns);
 
         // A long path says most at its two ends, so it gives up its middle first.
@@ -25,7 +23,10 @@ public static class BoxText
             wrapped = Wrap(words, columns);
         }
         if (wrapped.Count > lines)
-            wrapped = [.. wrapped[..(lines - 1)], wrapped[lines - 1][..Math.Min(wrapped[lines - 1].Length, columns - Gap.Length)] + Gap];
+        {
+            string last = wrapped[lines - 1];
+            wrapped = [.. wrapped[..(lines - 1)], last[..Math.Min(last.Length, columns - Gap.Length)] + Gap];
+        }
         return string.Join('\n', wrapped);
     }
 
@@ -35,25 +36,31 @@ public static class BoxText
         foreach (string word in words)
         {
             string rest = word;
-            string gap = lines[^1].Length > 0 ? " " : "";
-            if (lines[^1].Length + gap.Length + rest.Length > columns && rest.Length <= columns)
-                (gap, lines) = ("", [.. lines, ""]);
+            string space = lines[^1].Length > 0 ? " " : "";
+            if (lines[^1].Length + space.Length + rest.Length > columns && rest.Length <= columns)
+                space = NewLine();
 
             // A word longer than a line fills what is left of the one it begins on, and goes on in the next.
-            while (lines[^1].Length + gap.Length + rest.Length > columns)
+            while (lines[^1].Length + space.Length + rest.Length > columns)
             {
-                int room = columns - lines[^1].Length - gap.Length;
+                int room = columns - lines[^1].Length - space.Length;
                 if (room >= Math.Min(columns, 8))
                 {
                     int cut = Cut(rest, room);
-                    lines[^1] += gap + rest[..cut];
+                    lines[^1] += space + rest[..cut];
                     rest = rest[cut..];
                 }
-                (gap, lines) = ("", [.. lines, ""]);
+                space = NewLine();
             }
-            lines[^1] += gap + rest;
+            lines[^1] += space + rest;
         }
         return lines;
+
+        string NewLine()
+        {
+            lines.Add("");
+            return "";
+        }
     }
 
     /// <returns>How much of a word goes on a line with this much room: up to a folder's end where one is near.</returns>
