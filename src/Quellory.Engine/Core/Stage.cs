@@ -16,6 +16,7 @@ public sealed class Stage : IDisposable
     private readonly CallList<IPerFrame> m_PerFrame;
     private readonly CallList<ILatePerFrame> m_LatePerFrame;
     private readonly HashSet<object> m_PauseReasons = [];
+    private readonly HashSet<object> m_AwayReasons = [];
 
     public Stage(Vector2 canvasSize, ILogSink log)
     {
@@ -64,6 +65,10 @@ public sealed class Stage : IDisposable
     public bool IsInFrame { get; private set; }
 
     public bool IsPaused => m_PauseReasons.Count > 0;
+
+    /// <summary>True while the player has left the game, as when its window is minimised or the machine sleeps.</summary>
+    public bool IsPlayerAway => m_AwayReasons.Count > 0;
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>The game wants to end; the host answers with <see cref="Quit"/>.</summary>
@@ -107,7 +112,10 @@ public sealed class Stage : IDisposable
     /// Pauses the game until every reason is withdrawn again. Frames in a pause reach only what is under a
     /// <see cref="Canvas"/> that runs while paused.
     /// </summary>
-    public void Pause(object reason)
+    /// <param name="isPlayerAway">
+    /// False for a pause that the game itself puts before the player, such as a full-screen ad: the player is still there.
+    /// </param>
+    public void Pause(object reason, bool isPlayerAway = true)
     {
         if (!m_PauseReasons.Add(reason))
             return;
@@ -115,11 +123,18 @@ public sealed class Stage : IDisposable
         Input.CancelPress();
         if (m_PauseReasons.Count == 1)
             Announce(static component => component.NotifyPause(true));
+        if (isPlayerAway && m_AwayReasons.Add(reason) && m_AwayReasons.Count == 1)
+            Announce(static component => component.NotifyPlayerAway(true));
     }
 
     public void Resume(object reason)
     {
-        if (m_PauseReasons.Remove(reason) && !IsPaused)
+        if (!m_PauseReasons.Remove(reason))
+            return;
+
+        if (m_AwayReasons.Remove(reason) && !IsPlayerAway)
+            Announce(static component => component.NotifyPlayerAway(false));
+        if (!IsPaused)
             Announce(static component => component.NotifyPause(false));
     }
 

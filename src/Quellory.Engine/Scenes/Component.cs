@@ -107,6 +107,12 @@ public abstract class Component : IScenePart
 
     protected virtual void OnPause(bool isPaused) { }
 
+    /// <summary>
+    /// The player has left the game, or come back to it. A pause for something that the game itself shows, such as an ad,
+    /// is not leaving; minimising is, also while such a pause lasts.
+    /// </summary>
+    protected virtual void OnPlayerAway(bool isAway) { }
+
     protected virtual void OnFocus(bool hasFocus) { }
 
     protected virtual void OnQuit() { }
@@ -161,6 +167,8 @@ public abstract class Component : IScenePart
     }
 
     internal void NotifyPause(bool isPaused) => OnPause(isPaused);
+
+    internal void NotifyPlayerAway(bool isAway) => OnPlayerAway(isAway);
 
     internal void NotifyFocus(bool hasFocus) => OnFocus(hasFocus);
 

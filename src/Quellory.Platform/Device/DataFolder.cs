@@ -24,7 +24,7 @@ public sealed class DataFolder : IDataFiles, IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder {path} cannot be used: {failure.Message}", failure);
+            throw new StartupException(DataFolderFault.Describe(path, failure), failure);
         }
     }
 

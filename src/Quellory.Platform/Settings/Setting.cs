@@ -33,8 +33,8 @@ internal sealed partial record Setting(string Name, string Key, Type Type, IRead
         };
 
     /// <summary>What the setting must be, as a sentence.</summary>
-    public string Rule => Limits.OfType<RegularExpressionAttribute>().FirstOrDefault() is { } pattern
-        ? pattern.FormatErrorMessage(Quoted)
+    public string Rule => Limits.FirstOrDefault(limit => limit.ErrorMessage is not null) is { } worded
+        ? worded.FormatErrorMessage(Quoted)
         : $"{Quoted} must be {Allowed}.";
 
     private string Allowed

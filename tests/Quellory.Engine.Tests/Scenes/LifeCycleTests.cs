@@ -99,13 +99,30 @@ public class LifeCycleTests : StageTest
         Load([new Probe("game", Calls)], [new Canvas { RunsWhilePaused = true }, new Probe("ad", Calls)]);
         Calls.Clear();
 
-        Stage.Pause("ad");
+        Stage.Pause("ad", isPlayerAway: false);
         Stage.Pause("minimised");
         Stage.Resume("ad");
         Step();
         Stage.Quit();
 
-        Assert.Equal("game pause, ad pause, ad frame, ad late", TakeCalls());
+        Assert.Equal("game pause, ad pause, game away, ad away, ad frame, ad late", TakeCalls());
+    }
+
+    [Fact]
+    public void The_player_is_away_from_the_first_pause_that_is_leaving_until_the_last_such_ends()
+    {
+        Load(new Node { new Probe("game", Calls) });
+        Calls.Clear();
+
+        Stage.Pause("ad", isPlayerAway: false);
+        Stage.Pause("minimised");
+        Stage.Pause("asleep");
+        Stage.Resume("minimised");
+        Stage.Resume("asleep");
+        Assert.True(Stage.IsPaused && !Stage.IsPlayerAway);
+        Stage.Resume("ad");
+
+        Assert.Equal("game pause, game away, game back, game resume", TakeCalls());
     }
 
     [Fact]

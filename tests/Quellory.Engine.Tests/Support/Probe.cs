@@ -24,6 +24,8 @@ public sealed class Probe(string name, List<string> calls) : Component, IPerFram
 
     protected override void OnPause(bool isPaused) => Note(isPaused ? "pause" : "resume");
 
+    protected override void OnPlayerAway(bool isAway) => Note(isAway ? "away" : "back");
+
     protected override void OnQuit() => Note("quit");
 
     private void Note(string call)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quellory.Platform.Tests;
 
 public sealed class DataFolderTests : IDisposable
@@ -15,6 +17,20 @@ public sealed class DataFolderTests : IDisposable
 
         Folder.Dispose();
         new DataFolder(Folder.FullPath).Dispose();
+    }
+
+    /// <summary>Where the game may not make its folder, the player is told which folder and why, in their words.</summary>
+    [Theory]
+    [InlineData("", "The data folder cannot be used: its name is empty.")]
+    [InlineData("{0}/taken", "The data folder {0}/taken cannot be used: there is a file of that name in its place.")]
+    [InlineData("{0}/taken/saves", "The data folder {0}/taken/saves cannot be used: {0}/taken is a file, not a folder.")]
+    [InlineData("{0}/{1}", "The data folder {0}/{1} cannot be used: its path, or a name in it, is longer than the system allows.")]
+    public void AFolderThatCannotBeMadeIsRefusedInPlainWords(string path, string message)
+    {
+        File.WriteAllText(Folder.PathOf("taken"), "");
+        string Fill(string text) => string.Format(CultureInfo.InvariantCulture, text, Folder.FullPath, new string('n', 300));
+
+        Assert.Equal(Fill(message), Assert.Throws<StartupException>(() => new DataFolder(Fill(path))).Message);
     }
 
     [Fact]

@@ -66,13 +66,40 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "display": { "scale": 0 } }""", "\"display.scale\" must be a number from 0.25 to 8.")]
     [InlineData(
         """{ "connection": { "qualityUrl": "probe.example" } }""",
-        "\"connection.qualityUrl\" must be an address that begins with http:// or https://.")]
+        "\"connection.qualityUrl\" must be a whole web address that begins with http:// or https:// and names a host, with a "
+        + "port from 1 to 65535 if it needs one, such as https://probe.example/trace.")]
     public void AFaultIsNamedInOneLineWithTheFile(string json, string fault)
     {
         string message = Assert.Throws<StartupException>(() => Load(json)).Message;
 
         Assert.Equal($"{m_Machine.Folder.PathOf(SettingsFile.Name)}: {fault}", message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    /// <summary>An address that passes for one, but that no request can go to, would keep the game offline for good.</summary>
+    [Theory]
+    [InlineData("qualityUrl", "http://127.0.0.1:99999/trace", false)]
+    [InlineData("qualityUrl", "https://probe.example:0/", false)]
+    [InlineData("reachabilityUrl", "http://:80/x", false)]
+    [InlineData("reachabilityUrl", "http://[::1/x", false)]
+    [InlineData("qualityUrl", "http://exa%mple/", false)]
+    [InlineData("qualityUrl", "http://a b", false)]
+    [InlineData("reachabilityUrl", "http://", false)]
+    [InlineData("qualityUrl", "http://[::1]:65535/cdn-cgi/trace", true)]
+    [InlineData("reachabilityUrl", "HTTP://Probe.Example", true)]
+    public void OnlyAnAddressThatARequestCanGoToIsKept(string setting, string address, bool isKept)
+    {
+        string json = $$"""{ "connection": { "{{setting}}": "{{address}}" } }""";
+        if (isKept)
+        {
+            var connection = Load(json).Connection;
+            Assert.Equal(address, setting == "qualityUrl" ? connection.QualityUrl : connection.ReachabilityUrl);
+            return;
+        }
+        Assert.EndsWith(
+            $"\"connection.{setting}\" must be a whole web address that begins with http:// or https:// and names a host, "
+            + "with a port from 1 to 65535 if it needs one, such as https://probe.example/trace.",
+            Assert.Throws<StartupException>(() => Load(json)).Message);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ internal sealed class HouseFullScreenAds(HouseAdService service, AdFormat format
         view.Show(playback);
         Service.Playback = playback;
         Stage.Current.FrameBegan.ListenForever(playback.CountFrame);
-        Stage.Current.Pause(playback);
+        Stage.Current.Pause(playback, isPlayerAway: false);
         Displayed.Raise(ad);
         RevenuePaid.Raise(ad);
     }

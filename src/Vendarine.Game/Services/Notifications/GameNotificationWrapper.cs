@@ -105,9 +105,10 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
         ClearNotification();
     }
 
-    protected override void OnPause(bool isPaused)
+    // An ad pauses the game too, but the player who watches it has not left, and is not to be called back from it.
+    protected override void OnPlayerAway(bool isAway)
     {
-        if (isPaused)
+        if (isAway)
             CreateNotifications();
         else
             ClearNotification();

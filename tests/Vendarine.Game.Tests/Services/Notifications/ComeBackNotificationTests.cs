@@ -24,6 +24,40 @@ public class ComeBackNotificationTests
         Assert.Empty(device.Scheduled.Concat(device.Displayed));
     }
 
+    private static readonly Dictionary<string, (Action<HeadlessGame> Leave, Action<HeadlessGame> ComeBack)> s_Ways = new()
+    {
+        ["a rewarded ad"] = (game => ShowAd(game, ApplovinAdManager.Instance.ShowRewardedAd), game => game.WatchAd()),
+        ["an interstitial"] = (game => ShowAd(game, _ => ApplovinAdManager.Instance.ShowInterstitial()), game => game.WatchAd()),
+        ["minimising"] = (game => game.Pause(), game => game.Resume()),
+        ["another window"] = (game => game.Stage.SetFocus(false), game => game.Stage.SetFocus(true)),
+        ["an ad, then minimising"] = (
+            game => ShowAd(game, ApplovinAdManager.Instance.ShowRewardedAd).Pause(),
+            game => Assert.True(game.Resume().Run(1).ShowsAd())),
+    };
+
+    /// <summary>An ad pauses the game, but only a player who has put the game away is invited back.</summary>
+    [Theory]
+    [InlineData("a rewarded ad", false)]
+    [InlineData("an interstitial", false)]
+    [InlineData("minimising", true)]
+    [InlineData("another window", false)]
+    [InlineData("an ad, then minimising", true)]
+    public void OnlyAPlayerWhoHasLeftIsRemindedAndTheReturnTakesBackWhatWasShown(string way, bool isReminded)
+    {
+        using var game = HeadlessGame.StartInWorld();
+        var device = game.Notifications;
+        var (leave, comeBack) = s_Ways[way];
+
+        leave(game);
+        Assert.Equal(isReminded ? 3 : 0, device.Scheduled.Count);
+        game.Device.Advance(TimeSpan.FromHours(3.1));
+        device.DeliverDue();
+        Assert.Equal(isReminded ? 1 : 0, device.Displayed.Count);
+        comeBack(game);
+
+        Assert.Empty(device.Scheduled.Concat(device.Displayed));
+    }
+
     [Theory]
     [InlineData(true, false, 3)]
     [InlineData(true, true, 3)]
@@ -71,4 +105,11 @@ public class ComeBackNotificationTests
 
     private static string? Shown(string? local) =>
         local is null ? null : Parse(local).ToString(SharedServices.TIME_FORMAT, CultureInfo.InvariantCulture);
+
+    private static HeadlessGame ShowAd(HeadlessGame game, Func<string?, bool> show)
+    {
+        game.RunUntil(() => ApplovinAdManager.Instance.IsRewardedAdReady() && ApplovinAdManager.Instance.IsInterstitialReady());
+        Assert.True(show(null));
+        return game.AwaitAd();
+    }
 }
