@@ -5,7 +5,7 @@ namespace Quellory.Platform;
 /// <summary>The bot through which messages reach the support's chat. Until all three values are given, nothing is sent.</summary>
 public sealed record MessagingSettings
 {
-    [RegularExpression(@"[A-Za-z0-9.-]+(:[0-9]+)?", ErrorMessage = "{0} must be a host's name, with a port if it needs one.")]
+    [HostName]
     public string Host { get; init; } = "";
 
     [RegularExpression(@"[0-9]+:[A-Za-z0-9_-]+", ErrorMessage = "{0} must be a number, a colon and the bot's secret.")]

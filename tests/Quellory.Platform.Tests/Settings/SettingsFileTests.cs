@@ -102,6 +102,28 @@ public sealed class SettingsFileTests : IDisposable
             Assert.Throws<StartupException>(() => Load(json)).Message);
     }
 
+    /// <summary>The support bot's host is written without a scheme, but a port out of range fails every message too.</summary>
+    [Theory]
+    [InlineData("bots.example:99999", false)]
+    [InlineData("bots.example:0", false)]
+    [InlineData("bots.example:", false)]
+    [InlineData(":8443", false)]
+    [InlineData("bots..example", false)]
+    [InlineData("bots.example", true)]
+    [InlineData("127.0.0.1:65535", true)]
+    public void OnlyAHostThatAMessageCanGoToIsKept(string host, bool isKept)
+    {
+        string json = $$"""{ "messaging": { "host": "{{host}}" } }""";
+        if (isKept)
+        {
+            Assert.Equal(host, Load(json).Messaging.Host);
+            return;
+        }
+        Assert.EndsWith(
+            "\"messaging.host\" must be a host's name, with a port from 1 to 65535 if it needs one.",
+            Assert.Throws<StartupException>(() => Load(json)).Message);
+    }
+
     [Fact]
     public void BracketsNestedTooDeeplyAreNamed() => Assert.EndsWith(
         "line 1, column 87: not valid JSON: the brackets are nested too deeply.",
