@@ -114,13 +114,20 @@ public sealed class Stage : IDisposable
 
         Input.CancelPress();
         if (m_PauseReasons.Count == 1)
+        {
+            // What was heard as the game stopped would otherwise be held, and go on where it broke off on the return.
+            Audio.Pause();
             Announce(static component => component.NotifyPause(true));
+        }
     }
 
     public void Resume(object reason)
     {
         if (m_PauseReasons.Remove(reason) && !IsPaused)
+        {
+            Audio.Resume();
             Announce(static component => component.NotifyPause(false));
+        }
     }
 
     public void SetFocus(bool hasFocus)
