@@ -77,15 +77,21 @@ public sealed class AudioMixer
         lock (m_Lock)
         {
             m_Voices.RemoveAll(static other => other.IsFinished);
-            if (m_Voices.Count(static other => !other.IsReleased) >= MaxVoices
-                && m_Voices.Find(static other => !other.Loops && !other.IsReleased) is { } oldest)
-            {
+            if (CountHeard() >= MaxVoices && m_Voices.Find(static other => !other.Loops && !other.IsReleased) is { } oldest)
                 oldest.Release();
-            }
             m_Voices.Add(voice);
         }
         Played.Raise(clip);
         return voice;
+    }
+
+    // Those that fade out after being let go are not counted: they are gone in a moment.
+    private int CountHeard()
+    {
+        int count = 0;
+        foreach (var voice in m_Voices)
+            count += voice.IsReleased ? 0 : 1;
+        return count;
     }
 
     /// <summary>Fades a voice out and lets it go.</summary>
