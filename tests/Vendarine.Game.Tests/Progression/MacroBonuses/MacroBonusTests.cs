@@ -49,8 +49,8 @@ public sealed class MacroBonusTests : IDisposable
     public void AJumpOverSeveralEdges_ShowsAllThatItPaid_EachCurrencyInAWindowAndEachBonusInAToast()
     {
         var toast = m_Game.Find<MacroBustersPopup>();
-        List<string> toasts = [];
-        toast.OnVisibleChanged.Listen(toast, isShown => toasts.Add(Text(toast)));
+        List<(string Text, double At)> toasts = [];
+        toast.OnVisibleChanged.Listen(toast, isShown => toasts.Add((Text(toast), m_Game.Stage.Clock.Real)));
 
         LevelAllTo(RichEdge);
         List<string> windows = [];
@@ -66,7 +66,8 @@ public sealed class MacroBonusTests : IDisposable
                     .Select(rung => $"{company.CompanyDescription} - {rung.Buster!.Description}")),
                 .. WorldBonusesUpTo(RichEdge).Where(bonus => bonus is IMacroBonusCompany).Select(bonus => bonus.Description),
             ],
-            toasts);
+            toasts.Select(shown => shown.Text));
+        Assert.All(toasts.Zip(toasts.Skip(1)), pair => Assert.InRange(pair.Second.At - pair.First.At, 0.9, 2.1));
 
         // Only what code wrote, not the window's fixed terms.
         static string Text(Component shown) => string.Join(" ", shown.Node.FindAll<Label>()
