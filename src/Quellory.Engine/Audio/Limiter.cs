@@ -7,11 +7,11 @@ namespace Quellory.Engine;
 /// </summary>
 internal sealed class Limiter
 {
-    /// <summary>About -1 dBFS.</summary>
-    public const float Ceiling = 0.89f;
+    // About -1 dBFS.
+    private const float Ceiling = 0.89f;
 
-    /// <summary>A millisecond and a half: the delay that the limiter adds, and the time it takes to turn a peak down.</summary>
-    public const int LookaheadFrames = 64;
+    // A millisecond and a half: the delay that the limiter adds, and the time it takes to turn a peak down.
+    private const int LookaheadFrames = 64;
 
     private const double ReleaseSeconds = 0.2;
     private const int Channels = AudioClip.Channels;

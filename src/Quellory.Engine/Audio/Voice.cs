@@ -6,8 +6,8 @@ namespace Quellory.Engine;
 /// </summary>
 internal sealed class Voice(AudioClip clip, float volume, bool loops, bool fadesIn)
 {
-    /// <summary>Ten milliseconds: too short to hear as a fade, long enough to hear no click.</summary>
-    public const int FadeFrames = AudioClip.SampleRate / 100;
+    // Ten milliseconds: too short to hear as a fade, long enough to hear no click.
+    private const int FadeFrames = AudioClip.SampleRate / 100;
 
     private const float FadeStep = 1f / FadeFrames;
 
@@ -21,9 +21,6 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops, bool fades
     /// <summary>Asked to end: it fades out, and then it is finished.</summary>
     public bool IsReleased { get; private set; }
 
-    /// <summary>Faded out but kept where it was, to be taken up again.</summary>
-    public bool IsHeld => m_FadeTarget == 0 && !IsReleased;
-
     public bool Loops => loops;
 
     public void Release()
@@ -32,6 +29,7 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops, bool fades
         m_FadeTarget = 0;
     }
 
+    /// <summary>Fades out, and keeps its place until <see cref="Continue"/>.</summary>
     public void Hold() => m_FadeTarget = 0;
 
     public void Continue()
