@@ -39,11 +39,16 @@ public sealed class MacroBustersPopup : UIPanelAnimated
             m_Icon.Sprite = toast.Icon;
             m_Description.ShowLocalized(toast.Description);
             base.Show();
-            yield return Wait.Seconds(m_ShowDuration / 2);
-            if (m_Waiting.Count == 0)
-                yield return Wait.Seconds(m_ShowDuration / 2);
+            for (double shown = 0; shown < m_ShowDuration && (m_Waiting.Count == 0 || shown < m_ShowDuration / 2);)
+            {
+                yield return Wait.NextFrame;
+                shown += IsCovered ? 0 : Stage.Current.Clock.Delta;
+            }
         }
         m_IsPlaying = false;
         Hide();
     }
+
+    // A toast's time runs only while no reward window covers it, so that a jump's toasts are not spent behind its prizes.
+    private static bool IsCovered => UiController.Instance.GetWindow<RewardPopup>().IsVisible;
 }

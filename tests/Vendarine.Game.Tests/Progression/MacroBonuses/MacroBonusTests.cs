@@ -55,11 +55,14 @@ public sealed class MacroBonusTests : IDisposable
         LevelAllTo(RichEdge);
         List<string> windows = [];
         for (var window = m_Game.Find<RewardPopup>(); window.IsVisible; m_Game.Tap("Great!"))
-            windows.Add(Text(window));
+        {
+            m_Game.Run(1.5);
+            windows.Add($"{Text(window)} over toast {toasts.Count}");
+        }
         m_Game.RunUntil(() => !toast.IsVisible, limitSeconds: 120);
 
         var (diamonds, bitcoins) = PrizesUpTo(RichEdge);
-        Assert.Equal([$"{diamonds} diamonds", $"{bitcoins} bitcoins"], windows);
+        Assert.Equal([$"{diamonds} diamonds over toast 1", $"{bitcoins} bitcoins over toast 1"], windows);
         Assert.Equal(
             [
                 .. Companies.SelectMany(company => company.MacroLevels.Where(rung => rung.Edge <= RichEdge)
@@ -67,7 +70,7 @@ public sealed class MacroBonusTests : IDisposable
                 .. WorldBonusesUpTo(RichEdge).Where(bonus => bonus is IMacroBonusCompany).Select(bonus => bonus.Description),
             ],
             toasts.Select(shown => shown.Text));
-        Assert.All(toasts.Zip(toasts.Skip(1)), pair => Assert.InRange(pair.Second.At - pair.First.At, 0.9, 2.1));
+        Assert.All(toasts.Skip(1).Zip(toasts.Skip(2)), pair => Assert.InRange(pair.Second.At - pair.First.At, 0.9, 2.1));
 
         // Only what code wrote, not the window's fixed terms.
         static string Text(Component shown) => string.Join(" ", shown.Node.FindAll<Label>()
