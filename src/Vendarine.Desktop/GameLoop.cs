@@ -60,7 +60,10 @@ internal sealed unsafe class GameLoop(Stage stage, FramePacer pacer, GameWindow 
             while (SDL_PollEvent(&next))
                 Handle(next);
             if (m_IsMinimised)
+            {
                 WhileMinimised();
+                speaker?.StopWhenQuiet();
+            }
             else if (pacer.Uptime >= NextPicture)
                 Draw();
         }

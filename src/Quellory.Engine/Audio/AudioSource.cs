@@ -11,19 +11,26 @@ public sealed class AudioSource : Component
 
     public float Volume { get; init; } = 1;
 
-    public bool IsPlaying => m_Voice is { IsFinished: false };
+    public bool IsPlaying => m_Voice is { IsReleased: false, IsFinished: false };
 
-    /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>
+    /// <summary>Plays <see cref="Clip"/> from its beginning, faded in, as a loop's beginning carries on from its end.</summary>
     public void Play()
     {
         Stop();
         if (Clip is not null)
-            m_Voice = Stage.Current.Audio.Play(Clip, Volume, Loops);
+            m_Voice = Stage.Current.Audio.Play(Clip, Volume, Loops, fadesIn: true);
     }
 
-    public void Stop() => m_Voice?.IsFinished = true;
+    /// <summary>Ends the clip at once, in a fade too short to hear as one.</summary>
+    public void Stop()
+    {
+        if (m_Voice is not null)
+            Stage.CurrentOrNull?.Audio.Stop(m_Voice);
+        m_Voice = null;
+    }
 
-    public void PlayOneShot(AudioClip clip) => Stage.Current.Audio.Play(clip, Volume, loops: false);
+    /// <summary>Plays a clip that starts in silence, as every effect does.</summary>
+    public void PlayOneShot(AudioClip clip) => Stage.Current.Audio.Play(clip, Volume, loops: false, fadesIn: false);
 
     protected override void OnDisable() => Stop();
 }

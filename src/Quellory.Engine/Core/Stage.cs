@@ -122,7 +122,11 @@ public sealed class Stage : IDisposable
 
         Input.CancelPress();
         if (m_PauseReasons.Count == 1)
+        {
+            // What was heard as the game stopped would otherwise be held, and go on where it broke off on the return.
+            Audio.Pause();
             Announce(static component => component.NotifyPause(true));
+        }
         if (isPlayerAway && m_AwayReasons.Add(reason) && m_AwayReasons.Count == 1)
             Announce(static component => component.NotifyPlayerAway(true));
     }
@@ -135,7 +139,10 @@ public sealed class Stage : IDisposable
         if (m_AwayReasons.Remove(reason) && !IsPlayerAway)
             Announce(static component => component.NotifyPlayerAway(false));
         if (!IsPaused)
+        {
+            Audio.Resume();
             Announce(static component => component.NotifyPause(false));
+        }
     }
 
     public void SetFocus(bool hasFocus)

@@ -10,6 +10,14 @@ public interface ILocalization
 
     Signal LanguageChanged { get; }
 
-    /// <summary>The term in the current language, else in English, else the empty text.</summary>
+    /// <summary>
+    /// The term in the current language, else in English, else the empty text. A counted term gives its "other" form.
+    /// </summary>
     string Translate(string term);
+
+    /// <summary>
+    /// The form of a term that goes after a number: "diamond" after 1, "diamonds" after 25. A term written in one form
+    /// only is that form after any number.
+    /// </summary>
+    string Translate(string term, double count);
 }

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Quellory.Platform;
 
-/// <summary>Texts from one flat JSON object per language, each read when it is first needed.</summary>
+/// <summary>
+/// Texts from one flat JSON object per language, each read when it is first needed. A term that follows a number may
+/// be an object of its forms instead, by <see cref="PluralRules"/>: <c>{ "one": "diamond", "other": "diamonds" }</c>.
+/// </summary>
 public sealed class JsonLocalization : ILocalization
 {
     /// <summary>The preference that holds the player's choice.</summary>
@@ -53,6 +56,15 @@ public sealed class JsonLocalization : ILocalization
     public string Translate(string term) =>
         TextsOf(m_Language).GetValueOrDefault(term) ?? TextsOf(English).GetValueOrDefault(term) ?? "";
 
+    public string Translate(string term, double count)
+    {
+        // The forms and the rules come from the same language, so that a term missing in one is counted as in English.
+        string language = TextsOf(m_Language).ContainsKey(term) ? m_Language : English;
+        return TextsOf(language).GetValueOrDefault(FormKey(term, PluralRules.FormOf(language, count))) ?? Translate(term);
+    }
+
+    private static string FormKey(string term, string form) => $"{term}\n{form}";
+
     private static string WithoutRegion(string code) => code.Split('-')[0].ToLowerInvariant();
 
     private string? Known(string code) => m_Languages.FirstOrDefault(known => known.Equals(code, StringComparison.OrdinalIgnoreCase));
@@ -66,9 +78,23 @@ public sealed class JsonLocalization : ILocalization
         {
             using var stream = m_OpenTexts(language);
             using var document = JsonDocument.Parse(stream);
-            return document.RootElement.EnumerateObject().ToDictionary(term => term.Name, term => term.Value.GetString()!);
+            var texts = new Dictionary<string, string>();
+            foreach (var term in document.RootElement.EnumerateObject())
+            {
+                if (term.Value.ValueKind != JsonValueKind.Object)
+                {
+                    texts.Add(term.Name, term.Value.GetString()!);
+                    continue;
+                }
+                foreach (var form in term.Value.EnumerateObject())
+                    texts.Add(FormKey(term.Name, form.Name), form.Value.GetString()!);
+                texts.Add(term.Name, texts.GetValueOrDefault(FormKey(term.Name, PluralRules.Other))
+                    ?? throw new InvalidDataException($"{term.Name} has no \"{PluralRules.Other}\" form."));
+            }
+            return texts;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or ArgumentException or InvalidDataException)
         {
             throw new InvalidDataException($"{language}.json: {failure.Message}", failure);
         }

@@ -8,8 +8,13 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 1024 * AudioClip.Channels;
 
+    // Longer than the device and the stream hold between them, so that what they still play on the return is silence.
+    private const double QuietBeforeStopping = 0.25;
+
     private readonly SDL_AudioStream* m_Stream;
     private GCHandle<AudioMixer> m_Mixer;
+    private bool m_IsPaused;
+    private bool m_IsDeviceStopped = true; // as it opens
 
     private Speaker(AudioMixer mixer)
     {
@@ -35,8 +40,26 @@ internal sealed unsafe class Speaker : IDisposable
         return speaker;
     }
 
-    public void SetPaused(bool isPaused) =>
-        _ = isPaused ? SDL_PauseAudioStreamDevice(m_Stream) : SDL_ResumeAudioStreamDevice(m_Stream);
+    /// <summary>
+    /// A pause lets the mixer fade out what plays first, and stops the device only in <see cref="StopWhenQuiet"/>: a
+    /// device stopped at once would hold the sound it had, and play it on the return.
+    /// </summary>
+    public void SetPaused(bool isPaused)
+    {
+        m_IsPaused = isPaused;
+        if (!isPaused && m_IsDeviceStopped)
+        {
+            m_IsDeviceStopped = false;
+            SDL_ResumeAudioStreamDevice(m_Stream);
+        }
+    }
+
+    /// <summary>Called now and then in a pause, to stop the device once what it holds is silence.</summary>
+    public void StopWhenQuiet()
+    {
+        if (m_IsPaused && !m_IsDeviceStopped && m_Mixer.Target.QuietSeconds >= QuietBeforeStopping)
+            m_IsDeviceStopped = SDL_PauseAudioStreamDevice(m_Stream);
+    }
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quellory.Platform.Tests;
 
 public sealed class JsonLocalizationTests : IDisposable
@@ -19,7 +21,28 @@ public sealed class JsonLocalizationTests : IDisposable
         m_Machine.Device.Language = system;
 
         Assert.Equal(language, Localization.Language);
-        Assert.Equal([buy, "Hire", ""], new[] { "Buy", "Hire", "No such term" }.Select(Localization.Translate));
+        Assert.Equal([buy, "Hire", ""], new[] { "Buy", "Hire", "No such term" }.Select(term => Localization.Translate(term)));
+    }
+
+    [Theory]
+    [InlineData("en", "coin: 1 | coins: 0 2 1.5 21")]
+    [InlineData("pt-BR", "moeda: 0 1 1.5 | moedas: 2 21 100")]
+    [InlineData("ru", "монета: 1 21 101 | монеты: 2 4 22 1.5 | монет: 0 5 11 12 14 25 111")]
+    [InlineData("de", "coin: 1 | coins: 0 2 21")]
+    public void ACountedTermTakesTheFormOfItsCountInTheLanguage(string language, string forms)
+    {
+        m_Machine.Device.Language = language;
+
+        foreach (string[] form in forms.Split(" | ").Select(form => form.Split(": ")))
+        {
+            foreach (string count in form[1].Split(' '))
+            {
+                string translated = Localization.Translate("Coins", double.Parse(count, CultureInfo.InvariantCulture));
+                Assert.Equal((count, form[0]), (count, translated));
+            }
+        }
+        Assert.Equal(Localization.Translate("Coins", 2.5), Localization.Translate("Coins"));
+        Assert.Equal(Localization.Translate("Buy"), Localization.Translate("Buy", 1));
     }
 
     [Fact]

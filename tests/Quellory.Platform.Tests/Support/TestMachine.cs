@@ -8,9 +8,12 @@ internal sealed class TestMachine : IDisposable
 {
     private static readonly Dictionary<string, string> s_Texts = new()
     {
-        ["en"] = """{ "Buy": "Buy", "Hire": "Hire" }""",
+        ["en"] = """{ "Buy": "Buy", "Hire": "Hire", "Coins": { "one": "coin", "other": "coins" } }""",
         ["de"] = """{ "Buy": "Kaufen" }""",
-        ["pt-BR"] = """{ "Buy": "Comprar" }""",
+        ["pt-BR"] = """{ "Buy": "Comprar", "Coins": { "one": "moeda", "other": "moedas" } }""",
+        ["ru"] = """
+            { "Coins": { "one": "монета", "few": "монеты", "many": "монет", "other": "монеты" } }
+            """,
     };
 
     private static readonly GamePackage s_Game =

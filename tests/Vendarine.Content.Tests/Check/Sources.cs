@@ -18,9 +18,24 @@ internal static class Sources
     public static IEnumerable<string> Mentions(string pattern) =>
         Regex.Matches(s_CodeAndData, pattern).Select(match => match.Groups[1].Value);
 
-    /// <summary>A term that stands twice is a failure.</summary>
-    public static Dictionary<string, string> Texts(string language) => JsonSerializer.Deserialize<Dictionary<string, string>>(
-        ContentFiles.ReadText($"text/{language}.json"), new JsonSerializerOptions { AllowDuplicateProperties = false })!;
+    /// <summary>
+    /// Every term and its text; a term that stands twice is a failure. The forms of a counted term stand one to a line,
+    /// each after its name: "one: diamond".
+    /// </summary>
+    public static Dictionary<string, string> Texts(string language) => Terms(language).ToDictionary(
+        term => term.Key,
+        term => term.Value.ValueKind == JsonValueKind.Object
+            ? string.Join('\n', term.Value.EnumerateObject().Select(form => $"{form.Name}: {form.Value.GetString()}"))
+            : term.Value.GetString()!);
+
+    /// <summary>The names of the forms of every counted term.</summary>
+    public static Dictionary<string, string[]> Forms(string language) => Terms(language)
+        .Where(term => term.Value.ValueKind == JsonValueKind.Object)
+        .ToDictionary(term => term.Key, term => term.Value.EnumerateObject().Select(form => form.Name).ToArray());
+
+    private static Dictionary<string, JsonElement> Terms(string language) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            ContentFiles.ReadText($"text/{language}.json"), new JsonSerializerOptions { AllowDuplicateProperties = false })!;
 
     private static string FindFolder(string name)
     {

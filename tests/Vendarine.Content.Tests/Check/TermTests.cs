@@ -40,6 +40,21 @@ public sealed class TermTests
 
     [Theory]
     [MemberData(nameof(Languages))]
+    public void ACountedTermHasTheFormsOfItsLanguage_AndIsCountedInEachLanguage(string language)
+    {
+        double[] counts = [.. Enumerable.Range(0, 200), 1.5];
+        string[] used = [.. counts.Select(count => PluralRules.FormOf(language, count)).Distinct().Order()];
+        var forms = Sources.Forms(language);
+
+        Faults.AssertNone([
+            .. Faults.MissingOrUnused(Sources.Forms("en").Keys, forms.Keys),
+            .. forms.Where(term => !term.Value.Order().SequenceEqual(used))
+                .Select(term => $"{term.Key} has the forms {string.Join(", ", term.Value)}, not {string.Join(", ", used)}"),
+        ]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
     public void EveryFontHasEveryLetter(string language) => Faults.AssertNone(
         from font in typeof(Fonts).GetFields()
         from term in Sources.Texts(language)

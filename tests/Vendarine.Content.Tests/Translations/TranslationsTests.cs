@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Vendarine.Content.Tests;
@@ -23,7 +22,7 @@ public partial class TranslationsTests
     // What a translation must keep of each term; a language may put the marks in another order.
     private static string[] Outline(string path) =>
     [
-        .. JsonSerializer.Deserialize<Dictionary<string, string>>(ContentFiles.ReadText(path))!
+        .. Sources.Texts(Path.GetFileNameWithoutExtension(path))
             .Where(term => !string.IsNullOrWhiteSpace(term.Value))
             .Select(term => $"{term.Key} {string.Concat(Mark().Matches(term.Value).Select(mark => mark.Value).Order())}"),
     ];

@@ -26,11 +26,25 @@ public static class TextExt
         return text.Fill("{[TIME]}", time).Fill("{TIME}", time);
     }
 
-    /// <summary>An amount before the word for what it counts: "25 diamonds".</summary>
-    public static string AmountOf<T>(T amount, string term) => $"{Show(amount)} {term}";
+    /// <summary>An amount before the word for what it counts, in the form the language gives that many: "1 diamond".</summary>
+    /// <param name="term">The key of the word.</param>
+    public static string AmountOf(int amount, string term) => $"{Show(amount)} {ScriptLocalization.Translate(term, amount)}";
+
+    /// <summary>A large amount, with its scale word, before the word for what it counts: "1.5 million investors".</summary>
+    /// <inheritdoc cref="AmountOf(int, string)"/>
+    public static string AmountOf(double amount, string term) =>
+        $"{Show(amount.GetFormat())} {ScriptLocalization.Translate(term, CountShown(amount))}";
 
     public static string Fill<T>(this string text, string placeholder, T value) =>
         text.Replace(placeholder, Show(value), StringComparison.Ordinal);
+
+    // The number that the player reads, which is what the word has to agree with: 0.999 shows as 1.
+    private static double CountShown(double amount) => amount switch
+    {
+        < 1e3 => Math.Round(amount, 2),
+        < 1e6 => Math.Round(amount),
+        _ => amount,
+    };
 
     // An amount without a scale word ends in a space, which would show as a gap inside a sentence.
     private static string Show<T>(T value) => string.Create(NumExtensions.Formatter, $"{value}").TrimEnd();

@@ -75,7 +75,7 @@ public sealed class GoldTicketsExchange : Component
     {
         int result = m_Result;
         UiController.Instance.GetWindow<RewardPopup>()
-            .Show(RewardType.Tokens, () => TextExt.AmountOf(result, ScriptLocalization.General_Adventures.GOLD));
+            .Show(RewardType.Tokens, () => TextExt.AmountOf(result, ScriptLocalization.General_Adventures.GOLD_TERM));
         m_Save.Tokens.Add(m_Result);
     }
 }

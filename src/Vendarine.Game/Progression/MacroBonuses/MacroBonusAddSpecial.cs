@@ -5,7 +5,11 @@ public sealed class MacroBonusAddSpecial : MacroBonusData, IMacroBonusLocation
 {
     public int Special { get; init; } = 5;
 
-    public override string Description => TextExt.AmountOf(Special, ScriptLocalization.General_Adventures.BITCOINS);
+    public override string Description => Describe(Special);
+
+    /// <summary>What this many bitcoins read as.</summary>
+    public static string Describe(int bitcoins) =>
+        TextExt.AmountOf(bitcoins, ScriptLocalization.General_Adventures.BITCOINS_TERM);
 
     public void Activate(LocationSave locationSave)
     {

@@ -75,8 +75,10 @@ public sealed partial class MacroBonusController : Component, ILocationSaveUser
     private void OnCompanyLevelUpdate(int level)
     {
         CalcAllLevel();
+        int diamonds = 0, bitcoins = 0;
         while (!IsMaxReached && m_TotalLevel >= m_TotalMacroLevels[m_LocationSave.MacroLevel].Edge)
-            ReachNextLevel();
+            ReachNextLevel(ref diamonds, ref bitcoins);
+        ShowPrizes(diamonds, bitcoins);
         UpdateMacroBounds();
         if (m_TotalLevel >= MARKED_LEVEL && !PlatformPrefs.GetBool(CustomKeys.MAX_MACRO_LEVEL_REACHED))
         {
@@ -87,42 +89,48 @@ public sealed partial class MacroBonusController : Component, ILocationSaveUser
         m_AllItem.Refresh();
     }
 
-    private void ReachNextLevel()
+    /// <summary>Grants the next world macro level, and adds the diamonds and bitcoins it pays to those of the jump.</summary>
+    private void ReachNextLevel(ref int diamonds, ref int bitcoins)
     {
         var next = m_TotalMacroLevels[m_LocationSave.MacroLevel];
         Log.Info($"#### Activate All Boosters {m_LocationSave.MacroLevel}, {next.Edge}");
         foreach (var bonus in next.Busters)
         {
-            Grant(bonus);
+            Grant(bonus, ref diamonds, ref bitcoins);
             Log.Info($"#### Activate {bonus.Description} for All companies!");
         }
         m_LocationSave.UpgradesCount.Add(1);
         m_LocationSave.AddMacroLevel();
     }
 
-    private void Grant(MacroBonusData bonus)
+    private void Grant(MacroBonusData bonus, ref int diamonds, ref int bitcoins)
     {
         if (bonus is IMacroBonusCompany companyBonus)
         {
             foreach (var company in m_Companies)
                 companyBonus.Activate(company.Data);
-            Announce(bonus);
+            m_MacroBustersPopup.Show(() => bonus.Description, m_AllCompaniesIcon);
         }
         else if (bonus is IMacroBonusLocation worldBonus && !m_LocationSave.IsDroppedCurrentMacroLevel())
         {
             worldBonus.Activate(m_LocationSave);
-            Announce(bonus);
+            if (bonus is MacroBonusAddGold gold)
+                diamonds += gold.Hard;
+            else if (bonus is MacroBonusAddSpecial special)
+                bitcoins += special.Special;
+            else
+                m_MacroBustersPopup.Show(() => bonus.Description, m_AllCompaniesIcon);
         }
     }
 
-    private void Announce(MacroBonusData bonus)
+    // One window for each currency of the whole jump, however many levels paid into it; the second waits for the first.
+    private static void ShowPrizes(int diamonds, int bitcoins)
     {
-        if (bonus is MacroBonusAddGold)
-            UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Hard, () => bonus.Description);
-        else if (bonus is MacroBonusAddSpecial)
-            UiController.Instance.GetWindow<RewardPopup>().Show(RewardType.Special, () => bonus.Description);
-        else
-            m_MacroBustersPopup.Show(() => bonus.Description, m_AllCompaniesIcon);
+        var window = UiController.Instance.GetWindow<RewardPopup>();
+        if (diamonds > 0)
+            window.Show(RewardType.Hard, () => MacroBonusAddGold.Describe(diamonds));
+        if (bitcoins > 0)
+            window.Show(RewardType.Special, () => MacroBonusAddSpecial.Describe(bitcoins));
     }
 
     private void CalcAllLevel() => m_TotalLevel = m_Companies.Min(static company => company.Data.Save.LevelData.Level);

@@ -75,7 +75,7 @@ public sealed class ExchangeTab : UIPanel, ILocationSaveUser
         AdjustManager.Instance?.SendGetBitcoinOnExchange($"{m_Result}");
         int bought = m_Result;
         UiController.Instance.GetWindow<RewardPopup>()
-            .Show(RewardType.Special, () => TextExt.AmountOf(bought, ScriptLocalization.General_Adventures.BITCOINS));
+            .Show(RewardType.Special, () => TextExt.AmountOf(bought, ScriptLocalization.General_Adventures.BITCOINS_TERM));
         m_Result = 1;
         Refresh();
     }

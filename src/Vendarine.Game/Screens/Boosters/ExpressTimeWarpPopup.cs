@@ -35,7 +35,7 @@ public sealed class ExpressTimeWarpPopup : UIPanel
     {
         ProgressManager.Instance.Save.TimeWarps.GetSave(m_WarpType).Add(m_Count);
         UiController.Instance.GetWindow<RewardPopup>()
-            .Show(RewardType.WarpsExpress, () => TextExt.AmountOf(m_Count, ScriptLocalization.General_Hud.EXPRESS));
+            .Show(RewardType.WarpsExpress, () => TextExt.AmountOf(m_Count, ScriptLocalization.General_Hud.EXPRESS_TERM));
         AdjustManager.Instance?.SendSpentHardOnBuyBoosters($"{m_WarpType}", $"{Cost}");
         AdjustManager.Instance?.SendGetBoosterOnWarpHud($"{m_WarpType}", $"{m_WarpType}", $"{m_Count}");
         Hide();

@@ -31,8 +31,8 @@ public sealed class FreeGiftPopup : RewardedPanel
             m_Icons[i].IsActive = i == giftType;
         Func<string>? gift = (GiftType)giftType switch
         {
-            GiftType.Hard => () => TextExt.AmountOf(size, ScriptLocalization.General_Shop.DIAMONDS),
-            GiftType.Special => () => TextExt.AmountOf(size, ScriptLocalization.General_Adventures.BITCOINS),
+            GiftType.Hard => () => TextExt.AmountOf(size, ScriptLocalization.General_Shop.DIAMONDS_TERM),
+            GiftType.Special => () => TextExt.AmountOf(size, ScriptLocalization.General_Adventures.BITCOINS_TERM),
             GiftType.ExpressTimeWarp => () => ScriptLocalization.General_Hud.FREE_WARP.WithCount(size),
             _ => null,
         };

@@ -1,9 +1,14 @@
 namespace Quellory.UI;
 
-/// <summary>Shows what the player has just got. It grants nothing itself.</summary>
+/// <summary>
+/// Shows what the player has just got. It grants nothing itself. A reward that comes while another is shown waits for it
+/// to be closed, so that one never takes the place of another unseen.
+/// </summary>
 public sealed class RewardPopup : WindowBase
 {
     public const string SHOW_TRIGGER = "Show";
+
+    private readonly Queue<(RewardType Type, Func<string>? Description)> m_Waiting = [];
 
     public required Label m_Description { private get; init; }
     public required Animator m_Anim { private get; init; }
@@ -28,16 +33,41 @@ public sealed class RewardPopup : WindowBase
 
     public override WindowType WindowType => WindowType.RewardPopup;
 
-    /// <summary>Raised by the next hide, which then removes every listener.</summary>
+    /// <summary>Raised when the window closes with no reward waiting, which then removes every listener.</summary>
     public Signal OnHide { get; set; } = new();
 
     public override void Show() => Log.Error("### Overrided!!! Use Show(RewardType rewardType, string description)");
 
     /// <summary>
-    /// A type that has no picture does not open the window. The description is put together again after a change of
-    /// language; an empty one is hidden.
+    /// A type that has no picture does not open the window; one that comes while the window is open waits its turn. The
+    /// description is put together again after a change of language; an empty one is hidden.
     /// </summary>
     public void Show(RewardType rewardType, Func<string>? description)
+    {
+        if (IsVisible && RootOf(rewardType) is not null)
+            m_Waiting.Enqueue((rewardType, description));
+        else
+            ShowNow(rewardType, description);
+    }
+
+    /// <summary>Shows the next reward that waits; the last closes the window.</summary>
+    public override void Hide()
+    {
+        m_Anim.Node.Scale = Vector2.Zero;
+        base.Hide();
+        if (m_Waiting.TryDequeue(out var next))
+        {
+            ShowNow(next.Type, next.Description);
+            return;
+        }
+        InterstitialAdManager.Instance.OnCloseRewardedPopUp();
+        OnHide.Raise();
+        OnHide.Clear();
+    }
+
+    protected override void OnStart() => m_FullScreenHideButton.Clicked.Listen(this, Hide);
+
+    private void ShowNow(RewardType rewardType, Func<string>? description)
     {
         m_FullScreenHideButton.Interactable = true;
         m_Description.Node.IsActive = !string.IsNullOrEmpty(description?.Invoke());
@@ -52,17 +82,6 @@ public sealed class RewardPopup : WindowBase
         if (rewardType != RewardType.Prestige)
             AudioManager.Instance.PlayBooster();
     }
-
-    public override void Hide()
-    {
-        m_Anim.Node.Scale = Vector2.Zero;
-        base.Hide();
-        InterstitialAdManager.Instance.OnCloseRewardedPopUp();
-        OnHide.Raise();
-        OnHide.Clear();
-    }
-
-    protected override void OnStart() => m_FullScreenHideButton.Clicked.Listen(this, Hide);
 
     private Node? RootOf(RewardType rewardType) => rewardType switch
     {

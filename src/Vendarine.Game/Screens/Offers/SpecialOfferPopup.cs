@@ -42,7 +42,7 @@ public sealed class SpecialOfferPopup : WindowBase
         m_Product = offer.Product;
         m_CostText.Text = PurchasingManager.Instance.GetProductCost(m_Product);
         m_DiscountText.Text = $"-{offer.Discount}%";
-        m_HardDescription.ShowLocalized(() => TextExt.AmountOf(offer.Hard, General_Shop.DIAMONDS));
+        m_HardDescription.ShowLocalized(() => TextExt.AmountOf(offer.Hard, General_Shop.DIAMONDS_TERM));
         m_HardIcon.Sprite = offer.HardIcon;
         ShowTimeWarp(offer);
         ShowMultiplier(offer);

@@ -34,7 +34,7 @@ public sealed class SpecialOfferRewardPopup : WindowBase
         ActivateOnly(m_MultipliersEffects, data.MultiplierXType == MultiplierXSave.Type.x12 ? 1 : 0);
         m_WarpIco.Sprite = data.TimeWarpIcon;
         m_MultiplierIco.Sprite = data.MultiplierIcon;
-        m_HardDescription.ShowLocalized(() => TextExt.AmountOf(data.Hard, ScriptLocalization.General_Shop.DIAMONDS));
+        m_HardDescription.ShowLocalized(() => TextExt.AmountOf(data.Hard, ScriptLocalization.General_Shop.DIAMONDS_TERM));
         m_WarpDescription.Text = $"{data.TotalWarpDays()} Days Time Warp";
         m_XText.Text = $"x{data.TotalMultiplier()}";
         m_MultDescription.Text = $"{data.TotalMultiplier()}x Multiplier";

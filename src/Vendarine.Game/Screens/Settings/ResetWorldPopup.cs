@@ -18,7 +18,7 @@ public sealed class ResetWorldPopup : UIPanel
         m_ResetBttn.Clicked.Listen(this, OnPress);
     }
 
-    private void ShowGift() => m_CurrencyTxt.Text = TextExt.AmountOf(ADD, ScriptLocalization.General_Shop.DIAMONDS);
+    private void ShowGift() => m_CurrencyTxt.Text = TextExt.AmountOf(ADD, ScriptLocalization.General_Shop.DIAMONDS_TERM);
 
     private void OnPress()
     {

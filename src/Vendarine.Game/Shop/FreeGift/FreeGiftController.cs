@@ -50,17 +50,17 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
             case GiftType.Hard:
                 wallet.Hard.Add(giftSize);
                 AdjustManager.Instance?.SendGetHardOnAdvertisement($"{giftSize}");
-                Celebrate(RewardType.Hard, () => ScriptLocalization.General_Shop.DIAMONDS);
+                Celebrate(RewardType.Hard, ScriptLocalization.General_Shop.DIAMONDS_TERM);
                 break;
             case GiftType.Special:
                 wallet.Special.Add(giftSize);
                 AdjustManager.Instance?.SendGetBitcoinOnAdvertisement($"{giftSize}");
-                Celebrate(RewardType.Special, () => ScriptLocalization.General_Adventures.BITCOINS);
+                Celebrate(RewardType.Special, ScriptLocalization.General_Adventures.BITCOINS_TERM);
                 break;
             case GiftType.ExpressTimeWarp:
                 wallet.TimeWarps.GetSave(TimeWarpSave.Type.warp3h).Add(giftSize);
                 AdjustManager.Instance?.SendGetBooster("advertisement", "watch", "free gift", $"{TimeWarpSave.Type.warp3h}", $"{giftSize}");
-                Celebrate(RewardType.WarpsExpress, () => ScriptLocalization.General_Hud.EXPRESS);
+                Celebrate(RewardType.WarpsExpress, ScriptLocalization.General_Hud.EXPRESS_TERM);
                 break;
             default:
                 return;
@@ -68,8 +68,8 @@ public sealed class FreeGiftController : SingletonBehaviour<FreeGiftController>,
         if (offeredIn == PeriodStart)
             Save.Use();
 
-        void Celebrate(RewardType picture, Func<string> what) =>
-            UiController.Instance.GetWindow<RewardPopup>().Show(picture, () => TextExt.AmountOf(giftSize, what()));
+        void Celebrate(RewardType picture, string term) =>
+            UiController.Instance.GetWindow<RewardPopup>().Show(picture, () => TextExt.AmountOf(giftSize, term));
     }
 
     public void ResetData() => Save.ResetData();

@@ -15,5 +15,5 @@ public static class InvestorsClaim
     public static double AdExtra(double claim) => claim * InvestorsScreen.REWARD_MULTIPLIER;
 
     public static void ShowReward(double investors) => UiController.Instance.GetWindow<RewardPopup>()
-        .Show(RewardType.Prestige, () => TextExt.AmountOf(investors.GetFormat(), ScriptLocalization.General_Managers.PRESTIGE));
+        .Show(RewardType.Prestige, () => TextExt.AmountOf(investors, ScriptLocalization.General_Managers.PRESTIGE_TERM));
 }

@@ -82,7 +82,7 @@ public sealed class TimeWarpItem : StockedShopItem
 
     private void OnReward(double income)
     {
-        ShowReward(RewardType.WarpUse, () => TextExt.AmountOf(income.GetFormat(), General_Adventures.CASH));
+        ShowReward(RewardType.WarpUse, () => TextExt.AmountOf(income, General_Adventures.CASH_TERM));
         m_LocationSave.Soft.Add(income);
     }
 }

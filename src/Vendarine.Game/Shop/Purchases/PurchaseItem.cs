@@ -22,7 +22,8 @@ public sealed class PurchaseItem : Component
 
     public void Init() => m_CostText.Text = PurchasingManager.Instance.GetProductCost(Product);
 
-    public void UpdateLocalization() => m_NameText.Text = TextExt.AmountOf(m_Count, ScriptLocalization.General_Shop.DIAMONDS);
+    public void UpdateLocalization() =>
+        m_NameText.Text = TextExt.AmountOf(m_Count, ScriptLocalization.General_Shop.DIAMONDS_TERM);
 
     public void OnClick()
     {

@@ -73,7 +73,7 @@ public sealed partial class PurchasingManager
         {
             var wallet = ProgressManager.Instance.Save.Hard;
             Grant.Apply(() => wallet.Add(diamonds), () => UiController.Instance.GetWindow<RewardPopup>()
-                .Show(RewardType.Hard, () => TextExt.AmountOf(diamonds, ScriptLocalization.General_Shop.DIAMONDS)));
+                .Show(RewardType.Hard, () => TextExt.AmountOf(diamonds, ScriptLocalization.General_Shop.DIAMONDS_TERM)));
         }
         return true;
     }

@@ -8,8 +8,11 @@ public static class ScriptLocalization
     public static string UPGRADES_DE_STRENGTH => Translate("General/Upgrades/UPGRADES_INV_VALUE");
     public static string UPGRADES_ADDING => Translate("General/Upgrades/UPGRADES_ADDING");
 
-    /// <inheritdoc cref="ILocalization.Translate"/>
+    /// <inheritdoc cref="ILocalization.Translate(string)"/>
     public static string Translate(string term) => Host.Current.Localization.Translate(term);
+
+    /// <inheritdoc cref="ILocalization.Translate(string, double)"/>
+    public static string Translate(string term, double count) => Host.Current.Localization.Translate(term, count);
 
     public static class General_TIME
     {
@@ -35,7 +38,9 @@ public static class ScriptLocalization
         public static string SPEED_MESS_1 => Translate("General/AdsSpeed/Psst!");
         public static string FREE_WARP => Translate("General/Hud/FreeWarp");
         public static string DESCRIPTION => Translate("General/ExpressTimeWarp/Description");
-        public static string EXPRESS => Translate("General/Hud/Express");
+        public const string EXPRESS_TERM = "General/Hud/Express";
+
+        public static string EXPRESS => Translate(EXPRESS_TERM);
     }
 
     public static class General_Main
@@ -58,7 +63,9 @@ public static class ScriptLocalization
 
     public static class General_Shop
     {
-        public static string DIAMONDS => Translate("General/Currency/Hard");
+        public const string DIAMONDS_TERM = "General/Currency/Hard";
+
+        public static string DIAMONDS => Translate(DIAMONDS_TERM);
         public static string _1day => Translate("General/Shop/1day");
         public static string _7day => Translate("General/Shop/7day");
         public static string _14day => Translate("General/Shop/14day");
@@ -80,9 +87,13 @@ public static class ScriptLocalization
 
     public static class General_Adventures
     {
-        public static string GOLD => Translate("General/Congratulitions/TOKENS");
-        public static string CASH => Translate("General/Congratulitions/SOFT");
-        public static string BITCOINS => Translate("General/Congratulitions/SPECIAL");
+        public const string GOLD_TERM = "General/Congratulitions/TOKENS";
+        public const string CASH_TERM = "General/Congratulitions/SOFT";
+        public const string BITCOINS_TERM = "General/Congratulitions/SPECIAL";
+
+        public static string GOLD => Translate(GOLD_TERM);
+        public static string CASH => Translate(CASH_TERM);
+        public static string BITCOINS => Translate(BITCOINS_TERM);
         public static string WORLD => Translate("General/Adventures/WORLD");
         public static string WORLD_NAME_0 => Translate("General/Adventures/WORLD_NAME_0");
         public static string WORLD_NAME_1 => Translate("General/Adventures/WORLD_NAME_1");
@@ -91,7 +102,9 @@ public static class ScriptLocalization
 
     public static class General_Managers
     {
-        public static string PRESTIGE => Translate("General/Managers/PRESTIGE");
+        public const string PRESTIGE_TERM = "General/Managers/PRESTIGE";
+
+        public static string PRESTIGE => Translate(PRESTIGE_TERM);
         public static string MANAGER_RULES => Translate("General/Managers/MANAGER_RULES");
         public static string MANAGER_CHEAPER => Translate("General/Managers/MANAGER_CHEAPER");
     }

@@ -39,8 +39,32 @@ public sealed class TextTests : IDisposable
     public void PlaceholdersAreFilledWithoutAGap()
     {
         Assert.Equal("500 more", "{[COUNT]} more".WithCount(500.0.GetFormat()));
-        Assert.Equal("500 cash", TextExt.AmountOf(500.0.GetFormat(), "cash"));
+        Assert.Equal("500 in cash", TextExt.AmountOf(500.0, ScriptLocalization.General_Adventures.CASH_TERM));
         Assert.Equal("00:05, 00:05", "{TIME}, {[TIME]}".WithTime(TimeSpan.FromSeconds(5)));
+    }
+
+    public static TheoryData<string, string> Counts => new()
+    {
+        { "en", "1 bitcoin, 5 bitcoins, 1 diamond, 22 diamonds, 1 investor, 1.5 million investors, 11 express warps" },
+        { "pt-BR", "1 bitcoin, 5 bitcoins, 1 diamante, 22 diamantes, 1 investidor, 1.5 mi investidores, 11 saltos expressos" },
+        { "ru", "1 биткоин, 5 биткоинов, 1 алмаз, 22 алмаза, 1 инвестор, 1.5 млн инвесторов, 11 экспресс-прыжков" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Counts))]
+    public void AnAmountTakesTheFormOfItsCount_InEachLanguage(string language, string texts)
+    {
+        Host.Current.Localization.Language = language;
+
+        Assert.Equal(texts, string.Join(", ", [
+            TextExt.AmountOf(1, ScriptLocalization.General_Adventures.BITCOINS_TERM),
+            TextExt.AmountOf(5, ScriptLocalization.General_Adventures.BITCOINS_TERM),
+            TextExt.AmountOf(1, ScriptLocalization.General_Shop.DIAMONDS_TERM),
+            TextExt.AmountOf(22, ScriptLocalization.General_Shop.DIAMONDS_TERM),
+            TextExt.AmountOf(1.001, ScriptLocalization.General_Managers.PRESTIGE_TERM),
+            TextExt.AmountOf(1.5e6, ScriptLocalization.General_Managers.PRESTIGE_TERM),
+            TextExt.AmountOf(11, ScriptLocalization.General_Hud.EXPRESS_TERM),
+        ]));
     }
 
     [Fact]

@@ -46,6 +46,38 @@ public sealed class MacroBonusTests : IDisposable
     }
 
     [Fact]
+    public void AJumpOverSeveralEdges_ShowsAllThatItPaid_EachCurrencyInAWindowAndEachBonusInAToast()
+    {
+        var toast = m_Game.Find<MacroBustersPopup>();
+        List<(string Text, double At)> toasts = [];
+        toast.OnVisibleChanged.Listen(toast, isShown => toasts.Add((Text(toast), m_Game.Stage.Clock.Real)));
+
+        LevelAllTo(RichEdge);
+        List<string> windows = [];
+        for (var window = m_Game.Find<RewardPopup>(); window.IsVisible; m_Game.Tap("Great!"))
+        {
+            m_Game.Run(1.5);
+            windows.Add($"{Text(window)} over toast {toasts.Count}");
+        }
+        m_Game.RunUntil(() => !toast.IsVisible, limitSeconds: 120);
+
+        var (diamonds, bitcoins) = PrizesUpTo(RichEdge);
+        Assert.Equal([$"{diamonds} diamonds over toast 1", $"{bitcoins} bitcoins over toast 1"], windows);
+        Assert.Equal(
+            [
+                .. Companies.SelectMany(company => company.MacroLevels.Where(rung => rung.Edge <= RichEdge)
+                    .Select(rung => $"{company.CompanyDescription} - {rung.Buster!.Description}")),
+                .. WorldBonusesUpTo(RichEdge).Where(bonus => bonus is IMacroBonusCompany).Select(bonus => bonus.Description),
+            ],
+            toasts.Select(shown => shown.Text));
+        Assert.All(toasts.Skip(1).Zip(toasts.Skip(2)), pair => Assert.InRange(pair.Second.At - pair.First.At, 0.9, 2.1));
+
+        // Only what code wrote, not the window's fixed terms.
+        static string Text(Component shown) => string.Join(" ", shown.Node.FindAll<Label>()
+            .Where(label => label.Node.Get<LocalizedText>()?.Term is null).Select(label => label.Text));
+    }
+
+    [Fact]
     public void AfterAReset_CompanyBonusesAreEarnedAgain_ButPrizesAreNot()
     {
         LevelAllTo(RichEdge);
@@ -186,8 +218,11 @@ public sealed class MacroBonusTests : IDisposable
 
     private void CloseWindows()
     {
-        foreach (var window in m_Game.Step().FindAll<WindowBase>().Where(window => window.IsVisible))
-            window.Hide();
+        foreach (var window in m_Game.Step().FindAll<WindowBase>())
+        {
+            while (window.IsVisible)
+                window.Hide();
+        }
     }
 
     private int CountPictures(Sprite sprite) =>

@@ -27,7 +27,7 @@ public sealed class ExchangeTests : IDisposable
 
         Assert.Equal((2, 2), (Common.Special.Value, World.SpecialBought.Value));
         Assert.Equal(9e33, World.Soft.Count, tolerance: 1e25);
-        Assert.True(m_Game.Shows("2 bitcoin") && m_Game.Shows("982.081 undecillion"));
+        Assert.True(m_Game.Shows("2 bitcoins") && m_Game.Shows("982.081 undecillion"));
     }
 
     [Fact]

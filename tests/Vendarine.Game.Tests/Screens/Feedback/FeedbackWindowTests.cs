@@ -53,6 +53,26 @@ public sealed class FeedbackWindowTests : IDisposable
     }
 
     [Fact]
+    public void RewardsThatComeTogether_AreShownOneAfterAnother_EachWithItsFanfare()
+    {
+        var window = m_Game.Find<RewardPopup>();
+        int hides = 0;
+        window.Show(RewardType.Hard, () => "first prize");
+        window.OnHide.ListenForever(() => hides++);
+        window.Show(RewardType.Special, () => "second prize");
+
+        List<string> seen = [];
+        for (; window.IsVisible; m_Game.Tap("Great!"))
+        {
+            m_Game.Run(0.5);
+            seen.Add($"{(m_Game.Shows("first prize") ? "first" : m_Game.Shows("second prize") ? "second" : "?")} {hides}");
+        }
+
+        Assert.Equal(["first 0", "second 0"], seen);
+        Assert.Equal((1, 2), (hides, Fanfares));
+    }
+
+    [Fact]
     public void TheShortageWindowNamesOnlyTheCurrencyThatIsShort()
     {
         var window = m_Game.Find<NoCurrencyPopup>();

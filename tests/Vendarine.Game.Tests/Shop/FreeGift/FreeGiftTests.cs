@@ -11,7 +11,7 @@ public sealed class FreeGiftTests
 
     [Theory]
     [InlineData(0, "2 diamonds")]
-    [InlineData(1, "2 bitcoin")]
+    [InlineData(1, "2 bitcoins")]
     [InlineData(2, "2 × express warp")]
     public void AGiftIsTakenOnceAndTheNextComesRoundWhileAway(int type, string text)
     {
