@@ -188,6 +188,24 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void A_quick_run_begun_on_a_stand_in_goes_on_on_the_control_that_it_stands_for()
+    {
+        var real = NoteButton("real");
+        var standIn = NoteButton("stand-in");
+        standIn.StandsFor = real;
+        standIn.OnClick(() => standIn.Node.IsActive = false);
+        Load(real.At(Place.Fill), standIn.At(Place.Fill));
+        for (int click = 1; click <= 3; click++)
+        {
+            Stage.Input.PointerDown(s_Middle, click);
+            Stage.Input.PointerUp(s_Middle);
+            Stage.Step(0.15);
+        }
+
+        Assert.Equal("stand-in, real, real", TakeCalls());
+    }
+
+    [Fact]
     public void Keys_reach_no_field_of_a_window_that_has_only_just_been_shown()
     {
         var field = new InputField { Label = new Label(Style) };
