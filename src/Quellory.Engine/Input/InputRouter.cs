@@ -105,9 +105,9 @@ public sealed class InputRouter(Stage stage)
     /// <summary>
     /// Whether a press is the player's answer to what they see. A quick run of clicks at one spot belongs to what its
     /// first click aimed at: its later clicks go on only on that control, not on one that the first has made slide under
-    /// the pointer, and not at all in a window that has only just been shown and held back one of them. A run that began
-    /// on nothing goes on to the control that comes under it, and one that began on a stand-in goes on on the control that
-    /// it stands for.
+    /// the pointer, and not at all once a window that has only just been shown has held one of them back. A run that
+    /// began on nothing goes on to the control that comes under it, and one that began on a stand-in goes on on the
+    /// control that it stands for.
     /// </summary>
     private bool Counts(Node? hit, object? taker, int clicks)
     {
