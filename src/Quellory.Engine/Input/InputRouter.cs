@@ -58,7 +58,7 @@ public sealed class InputRouter(Stage stage)
     }
 
     /// <summary>Whether a press on a node counts for nothing now, as the window it lies in has only just been shown.</summary>
-    public bool HoldsBack(Node node) => PressShield.HoldsBack(node, stage.Clock.Real);
+    public bool HoldsBack(Node node) => PressShield.HoldingBack(node, stage.Clock.Real) is not null;
 
     /// <summary>Ends the press without a click: for when the release may never arrive.</summary>
     internal void CancelPress() => m_Pending.Enqueue(() => EndPress(m_Position ?? m_DragFrom));
@@ -103,16 +103,27 @@ public sealed class InputRouter(Stage stage)
     }
 
     /// <summary>
-    /// Whether a press is the player's answer to what they see. A window that has only just been shown takes none, and
-    /// a double or later click of a quick run goes on only on the control that the run took first: not on one that its
-    /// first click has made slide under the pointer.
+    /// Whether a press is the player's answer to what they see. A quick run of clicks at one spot belongs to what its
+    /// first click aimed at: its later clicks go on only on that control, not on one that the first has made slide under
+    /// the pointer, and not at all once a window that has only just been shown has held one of them back. A run that
+    /// began on nothing goes on to the control that comes under it, and one that began on a stand-in goes on on the
+    /// control that it stands for.
     /// </summary>
     private bool Counts(Node? hit, object? taker, int clicks)
     {
         if (clicks <= 1)
             m_RunTaker.SetTarget(null);
         m_RunTaker.TryGetTarget(out var run);
-        bool counts = (hit is null || !HoldsBack(hit)) && (run is null || taker is null || run == taker);
+        taker = taker is Button { StandsFor: { } control } ? control : taker;
+        if (hit is not null && PressShield.HoldingBack(hit, stage.Clock.Real) is { } shield)
+        {
+            // The window takes the run, and no control of it can be the taker.
+            if (run is null)
+                m_RunTaker.SetTarget(shield);
+            return false;
+        }
+
+        bool counts = run is null || taker is null || run == taker;
         if (counts && run is null)
             m_RunTaker.SetTarget(taker);
         return counts;

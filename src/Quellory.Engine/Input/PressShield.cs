@@ -12,25 +12,26 @@ public sealed class PressShield : Component
 
     private double m_EnabledAt;
 
-    /// <summary>Whether a press at this moment on a node is kept from a window that it lies in.</summary>
-    internal static bool HoldsBack(Node node, double now)
+    /// <summary>The shield of a window that a press at this moment on a node lies in and that keeps the press from it.</summary>
+    internal static PressShield? HoldingBack(Node node, double now)
     {
         for (var above = node; above is not null; above = above.Parent)
         {
             if (above.Get<PressShield>() is { IsRunning: true } shield && now < shield.ShownAt() + MomentSeconds)
-                return true;
+                return shield;
         }
-        return false;
+        return null;
     }
 
     protected override void OnEnable() => m_EnabledAt = Stage.Current.Clock.Real;
 
-    // The window is shown once its node is active and every transparency group at and above it takes input.
+    // The window is shown once its node is active, every transparency group at and above it takes input, and the layer
+    // that holds it is drawn: whichever of them came last.
     private double ShownAt()
     {
         double shownAt = m_EnabledAt;
         for (var above = Node; above is not null; above = above.Parent)
-            shownAt = Math.Max(shownAt, above.Group?.TakesInputSince ?? 0);
+            shownAt = Math.Max(shownAt, Math.Max(above.Group?.TakesInputSince ?? 0, above.Canvas?.EnabledSince ?? 0));
         return shownAt;
     }
 }

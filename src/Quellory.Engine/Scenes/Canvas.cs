@@ -10,4 +10,9 @@ public sealed class Canvas : Component
     public bool RunsWhilePaused { get; init; }
 
     public Vector2 Size => Node.Rect.Size;
+
+    /// <summary>When, on the real clock, the layer was last switched on: for a window that must be seen.</summary>
+    internal double EnabledSince { get; private set; }
+
+    protected override void OnEnable() => EnabledSince = Stage.Current.Clock.Real;
 }

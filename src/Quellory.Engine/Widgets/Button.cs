@@ -22,6 +22,12 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
         }
     } = true;
 
+    /// <summary>
+    /// The control that this one lies over and stands in for, such as a hint's. A quick run of clicks that begins here goes
+    /// on there, as though it had begun there.
+    /// </summary>
+    public Button? StandsFor { get; set; }
+
     /// <summary>Running, interactable, and not switched off by a transparency group.</summary>
     public bool CanPress => IsRunning && Interactable && Node.AllowsInteraction();
 

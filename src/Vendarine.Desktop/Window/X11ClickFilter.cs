@@ -4,9 +4,9 @@ using System.Runtime.InteropServices;
 namespace Vendarine.Desktop;
 
 /// <summary>
-/// Keeps one click from counting twice on X11. Many window managers hold a press back and then replay it, and SDL listens
-/// both to that and to the mouse itself. A click so short that it is over before the replay, such as a tap on a touchpad,
-/// then arrives twice, and would buy twice. Only the X server's own time stamp tells the echo from a second click.
+/// Keeps one click from counting twice, or not at all, on X11. SDL hears the left button both from the desktop's pointer
+/// and from the device that moves it, and takes both; but for the click that gives the window the focus, it does not take
+/// the device's own. Only the pointer's copy, which comes for every click, short or long, focused or not, is let through.
 /// </summary>
 internal static unsafe class X11ClickFilter
 {
@@ -14,11 +14,6 @@ internal static unsafe class X11ClickFilter
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
     private const int LeftButton = 1;
-    private const uint LongestReplayMilliseconds = 5000;
-
-    // SDL has one hook for the whole process.
-    private static nuint s_PressedAt;
-    private static nuint s_FinishedClickAt;
 
     public static void Install() => SDL_SetX11EventHook(&Admits, 0);
 
@@ -32,14 +27,8 @@ internal static unsafe class X11ClickFilter
             return true;
         }
 
-        // A press that is no newer than a click that has ended is an echo.
-        if (cookie->Header.Kind == ButtonRelease)
-            s_FinishedClickAt = s_PressedAt;
-        else if (unchecked(s_FinishedClickAt - cookie->Data->Time) < LongestReplayMilliseconds)
-            return false;
-        else
-            s_PressedAt = cookie->Data->Time;
-        return true;
+        // The desktop's pointer reports an event for the device that was its source; the device reports for itself.
+        return cookie->Data->Device != cookie->Data->Source;
     }
 
     // The beginnings of XGenericEventCookie and XIDeviceEvent.

@@ -151,6 +151,60 @@ public class InputTests : StageTest
         Assert.Equal("under, under", TakeCalls());
     }
 
+    // A run of five clicks 100 ms apart, from some time after a window is shown, and one more click a second later.
+    [Theory]
+    [InlineData("node", 0.15, "yes")]
+    [InlineData("group", 0.15, "yes")]
+    [InlineData("canvas", 0.15, "yes")]
+    [InlineData("group", -0.05, "yes")]
+    [InlineData("canvas", 0.4, "yes, yes, yes, yes, yes, yes")]
+    public void A_window_takes_no_click_of_a_run_that_it_held_back_on_whichever_road_it_came_into_view(
+        string road, double runStart, string calls)
+    {
+        var (canvas, group) = (new Canvas { Enabled = road != "canvas" }, road == "group" ? TransparencyGroup.Hidden() : new());
+        var window = new Node { canvas, group, new PressShield(), NoteButton("yes").At(Place.Fill) };
+        window.IsActive = road != "node";
+        Load(window);
+        Stage.Step(1);
+
+        // The window is shown at 0 s.
+        double now = -0.1;
+        for (int click = 1; click <= 6; click++)
+        {
+            double at = click <= 5 ? runStart + (click - 1) * 0.1 : runStart + 1.4;
+            if (now < 0 && at >= 0)
+            {
+                Stage.Step(-now);
+                (now, window.IsActive, canvas.Enabled) = (0, true, true);
+                group.SetShown(true);
+            }
+            Stage.Input.PointerDown(s_Middle, click <= 5 ? click : 1);
+            Stage.Input.PointerUp(s_Middle);
+            Stage.Step(at - now);
+            now = at;
+        }
+
+        Assert.Equal(calls, TakeCalls());
+    }
+
+    [Fact]
+    public void A_quick_run_begun_on_a_stand_in_goes_on_on_the_control_that_it_stands_for()
+    {
+        var real = NoteButton("real");
+        var standIn = NoteButton("stand-in");
+        standIn.StandsFor = real;
+        standIn.OnClick(() => standIn.Node.IsActive = false);
+        Load(real.At(Place.Fill), standIn.At(Place.Fill));
+        for (int click = 1; click <= 3; click++)
+        {
+            Stage.Input.PointerDown(s_Middle, click);
+            Stage.Input.PointerUp(s_Middle);
+            Stage.Step(0.15);
+        }
+
+        Assert.Equal("stand-in, real, real", TakeCalls());
+    }
+
     [Fact]
     public void Keys_reach_no_field_of_a_window_that_has_only_just_been_shown()
     {

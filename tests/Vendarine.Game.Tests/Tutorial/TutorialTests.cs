@@ -53,6 +53,32 @@ public class TutorialTests
         Assert.True(Companies[0].IsAutomatic);
     }
 
+    [Fact]
+    public void A_quick_run_that_begins_on_the_first_hint_goes_on_running_the_company()
+    {
+        using var game = HeadlessGame.Start().EnterWorld();
+
+        game.Tap(game.Hint()!.Button.Node, times: 20, secondsApart: 0.25).Run(1);
+
+        // Each cycle takes a second, so nearly five seconds of clicks pay for four at least.
+        Assert.InRange(FirstWorld.Soft.Count, 4 * Calculation.CalcIncomePerCycle(Companies[0], FirstWorld), double.MaxValue);
+    }
+
+    [Fact]
+    public void A_quick_run_that_begins_on_the_start_all_hint_goes_on_starting_companies()
+    {
+        using var game = HeadlessGame.Start().EnterWorld();
+        while (game.TutorialStep() < 4)
+            game.PlayTutorialStep();
+        var timers = game.Find<LocationRoot>().Companies.Take(2).Select(company => company.Node.Locate<CompanyTimer>()).ToList();
+        game.EarnUntilHint().RunUntil(() => !timers.Any(timer => timer.IsStarted));
+        Assert.True(game.Shows("Start (2)"));
+
+        game.Tap(game.Hint()!.Button.Node, times: 16, secondsApart: 0.1);
+
+        Assert.All(timers, timer => Assert.True(timer.IsStarted));
+    }
+
     [Theory]
     [InlineData(29, false)]
     [InlineData(40, true)]

@@ -58,6 +58,45 @@ public sealed class QuickClickTests
         Assert.Equal(level + 10, Town.Level(0));
     }
 
+    // How a window came into view, and how long after that a run of five clicks 100 ms apart begins on it.
+    [Theory]
+    [InlineData("welcome back on restoring", 0.15, false)]
+    [InlineData("welcome back on restoring", 0.4, true)]
+    [InlineData("reward let out as the bar closes", 0.15, false)]
+    [InlineData("reward let out as the bar closes", 0.4, true)]
+    public void AWindowTakesNoClickOfARunThatItHeldBack_ButTheNextRunCounts(string road, double runStart, bool counts)
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.LateGame).Run(1);
+        var (isShown, spot) = Bring(game, road);
+
+        game.Run(runStart - game.StepSeconds).TapAt(spot, times: 5, secondsApart: 0.1).Run(0.5);
+        Assert.Equal(counts, !isShown());
+
+        game.TapAt(spot).Run(0.5);
+        Assert.False(isShown());
+    }
+
+    // Brings the window into view, in the frame that this returns in.
+    private static (Func<bool> IsShown, Vector2 Spot) Bring(HeadlessGame game, string road)
+    {
+        if (road == "welcome back on restoring")
+        {
+            var welcome = game.Find<OfflineIncomePopup>();
+            game.PassTime(TimeSpan.FromSeconds(130)).RunUntil(() => welcome.IsVisible, limitSeconds: 1);
+            return (() => welcome.IsVisible, ButtonReading(game, "Collect").WorldRect.Center);
+        }
+
+        var world = ProgressManager.Instance.GetCurrentLocationSave();
+        world.IsQuickActivationManager.Set(true);
+        world.Soft.Add(1e12);
+        game.Tap("Upgrades").Tap("Buy all");
+        var reward = game.Find<RewardPopup>();
+        reward.Show(RewardType.Hard, () => "5 diamonds");
+        game.Run(1).Tap(game.FindAll<DownHudBttn>().Single(button => button.IsActive));
+        Assert.True(reward.Node.IsShown);
+        return (() => reward.Node.IsShown, reward.Node.WorldRect.Center);
+    }
+
     // Where the answer that buys covers the price, as a player finds out by asking once and declining.
     private static Vector2 SpotUnderTheAnswer(HeadlessGame game, Node price, string yes, string no)
     {

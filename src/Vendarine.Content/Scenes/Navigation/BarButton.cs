@@ -5,7 +5,6 @@ public sealed class BarButton : Node
 {
     public BarButton(Sprite picture, string term)
     {
-        var button = new Button();
         var glow = new Box(Palette.Hover, Metrics.TileRadius);
         var icon = new Image(picture) { Color = Palette.IconAtRest };
         var iconNode = icon.At(Place.TopCenter(6, 56, 56));
@@ -25,12 +24,14 @@ public sealed class BarButton : Node
 
         const string Changed = "Changed";
         var animator = new Animator { UsesRealTime = true, Triggers = { [Changed] = Clips.Punch(iconNode) } };
-        Bttn = new DownHudBttn { m_Bttn = button, m_Icon = icon, m_ActiveFrame = frame, m_SelectedColor = Palette.IconSelected };
+        Bttn = new DownHudBttn { m_Bttn = Button, m_Icon = icon, m_ActiveFrame = frame, m_SelectedColor = Palette.IconSelected };
         Bttn.OnButtonStateChanged.Listen(animator, () => animator.SetTrigger(Changed));
-        Add([button, Bttn, animator, new ButtonFeel(face, glow), face, Dot]);
+        Add([Button, Bttn, animator, new ButtonFeel(face, glow), face, Dot]);
     }
 
     public DownHudBttn Bttn { get; }
+
+    public Button Button { get; } = new();
 
     /// <summary>For the screen to switch on and off.</summary>
     public RedDot Dot { get; } = new();

@@ -7,8 +7,8 @@ public static class InvestorsHintView
     public static Node Build(BottomBar bar, InvestorsScreen screen, Node popups)
     {
         var claim = new Paragraph(TextStyles.Amount);
-        var open = new Spotlight(bar.Shop, "General/Tutorial/InvestorsWaiting", isLow: true, extra: claim);
-        var take = new Spotlight(bar.Shop, "General/Tutorial/InvestorsClaim", isLow: true);
+        var open = new Spotlight(bar.Shop, bar.Shop.Button, "General/Tutorial/InvestorsWaiting", isLow: true, extra: claim);
+        var take = new Spotlight(bar.Shop, bar.Shop.Button, "General/Tutorial/InvestorsClaim", isLow: true);
         return new Node("InvestorsHint")
         {
             new PrestigeTutorial

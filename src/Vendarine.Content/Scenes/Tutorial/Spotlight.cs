@@ -10,9 +10,12 @@ public sealed class Spotlight : Node
     private const float Radius = 22;
     private const float HandSize = 84;
 
+    /// <param name="control">What is lit: the control, or what holds it.</param>
+    /// <param name="standsFor">The control itself, where the clicks of a quick run go on after the first.</param>
     /// <param name="isLow">The control is near the bottom, so the hand and the words go above it.</param>
-    public Spotlight(Node control, string term, bool isLow = false, Node? extra = null)
+    public Spotlight(Node control, Button standsFor, string term, bool isLow = false, Node? extra = null)
     {
+        Button.StandsFor = standsFor;
         var fade = new TransparencyGroup();
         var glow = new Box(Palette.Hover, Radius);
         var ring = new Node { glow, new Box(Tone.Spend.Face, Radius) { Outline = 4 } };
@@ -44,7 +47,7 @@ public sealed class Spotlight : Node
         ]);
     }
 
-    /// <summary>Lies exactly over the control.</summary>
+    /// <summary>Lies exactly over the control, and stands in for it.</summary>
     public Button Button { get; } = new();
 
     private static Node Guide(string term) => new(Place.Height(96))

@@ -10,13 +10,13 @@ public static class TutorialView
         Node[] extras = [main.Hud.Diamonds, main.Hud.Bitcoins, main.Hud.Gold, main.SideButtons];
         Node[] everything = [.. extras, bar, startAll, mode];
 
-        var start = new Spotlight(first, "General/Tutorial/Start");
-        var levelUp = new Spotlight(first.LevelUp, "General/Tutorial/LevelUp");
-        var buy = new Spotlight(second, "General/Tutorial/Buy");
-        var switchMode = new Spotlight(mode, "General/Tutorial/Mode");
-        var useStartAll = new Spotlight(startAll, "General/Tutorial/StartAll", isLow: true);
-        var openBar = new Spotlight(bar.Managers, "General/Tutorial/Bar", isLow: true);
-        var hire = new Spotlight(manager.Node, "General/Tutorial/Hire");
+        var start = new Spotlight(first, first.StartButton, "General/Tutorial/Start");
+        var levelUp = new Spotlight(first.LevelUp, first.LevelUp.Button.Button, "General/Tutorial/LevelUp");
+        var buy = new Spotlight(second, second.Buy.Button.Button, "General/Tutorial/Buy");
+        var switchMode = new Spotlight(mode, main.Hud.ModeButton.Button, "General/Tutorial/Mode");
+        var useStartAll = new Spotlight(startAll, main.StartAll.Button.Button, "General/Tutorial/StartAll", isLow: true);
+        var openBar = new Spotlight(bar.Managers, bar.Managers.Button, "General/Tutorial/Bar", isLow: true);
+        var hire = new Spotlight(manager.Node, manager.m_Bttn, "General/Tutorial/Hire");
         switchMode.Button.Node.Add(new ButtonClickSound());
         openBar.Button.Node.Add(new ButtonClickSound());
         buy.Button.Node.Add(new ButtonClickSound());
