@@ -4,12 +4,14 @@ using SQLitePCL;
 
 namespace Quellory.Platform;
 
-/// <summary>Looks after the database as a file: its backup, and its replacement when it is damaged.</summary>
+/// <summary>Looks after the database as a file: its backup, and its replacement when it is damaged or missing.</summary>
 internal sealed class PreferenceFile(DataFolder folder)
 {
     private const string DraftSuffix = ".new";
 
-    private static readonly string[] s_CompanionSuffixes = ["-wal", "-shm", "-journal"];
+    private const string IndexSuffix = "-shm";
+
+    private static readonly string[] s_CompanionSuffixes = ["-wal", IndexSuffix, "-journal"];
 
     private readonly string m_Path = folder.PathOf(PreferenceStore.FileName);
     private readonly string m_BackupPath = folder.PathOf(PreferenceStore.BackupName);
@@ -19,10 +21,9 @@ internal sealed class PreferenceFile(DataFolder folder)
         // Without a check, the game would play on with no backup at all.
         if (ExcessLength(m_BackupPath + DraftSuffix) is var excess and > 0)
         {
-            int room = folder.FullPath.Length - excess;
             throw new StartupException(
                 $"The data folder's path is too long for the saved game and its backup: {folder.FullPath} has "
-                + $"{folder.FullPath.Length} characters, and one of at most {room} is needed.");
+                + $"{folder.FullPath.Length} characters, where at most {folder.FullPath.Length - excess} fit.");
         }
         try
         {
@@ -82,14 +83,29 @@ internal sealed class PreferenceFile(DataFolder folder)
 
     private (PreferenceDatabase, PreferenceRecovery) Recover(bool isMissing)
     {
-        // Copied rather than moved, so that a kill halfway through finds a damaged file again and not a missing one. The
-        // journals of a missing file are kept too: they must not be played into the restored one.
         List<string> kept = [];
+        void MoveAside(string path, string aside)
+        {
+            File.Move(path, aside, overwrite: true);
+            kept.Add(aside);
+        }
+
+        // Copied rather than moved, so that a kill halfway through finds a damaged file again and not a missing one. The
+        // journals of a missing file are kept too: they must not be played into the restored one. An empty journal and
+        // the index of the write-ahead log hold nothing of the game, and are only removed.
         string aside = UnusedDamagedPath();
         if (!isMissing)
-            Keep(kept, () => File.Copy(m_Path, aside), aside);
+        {
+            File.Copy(m_Path, aside);
+            kept.Add(aside);
+        }
         foreach (string suffix in s_CompanionSuffixes.Where(suffix => File.Exists(m_Path + suffix)))
-            Keep(kept, () => File.Move(m_Path + suffix, aside + suffix, overwrite: true), aside + suffix);
+        {
+            if (suffix == IndexSuffix || new FileInfo(m_Path + suffix).Length == 0)
+                File.Delete(m_Path + suffix);
+            else
+                MoveAside(m_Path + suffix, aside + suffix);
+        }
 
         if (folder.Read(PreferenceStore.BackupName) is { } backup)
         {
@@ -103,17 +119,10 @@ internal sealed class PreferenceFile(DataFolder folder)
 
             // A backup that cannot take the damaged file's place is kept too, whatever it holds: the new game's backup
             // must not be written over it.
-            string backupAside = UnusedDamagedPath();
-            Keep(kept, () => File.Move(m_BackupPath, backupAside), backupAside);
+            MoveAside(m_BackupPath, UnusedDamagedPath());
         }
         File.Delete(m_Path);
         return (new PreferenceDatabase(m_Path), new PreferenceRecovery(isMissing, IsRestored: false, kept));
-    }
-
-    private static void Keep(List<string> kept, Action keep, string path)
-    {
-        keep();
-        kept.Add(path);
     }
 
     private string UnusedDamagedPath() =>

@@ -28,6 +28,8 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         m_Device = device;
         m_File = new PreferenceFile(folder);
         (m_Database, Recovery) = m_File.Open();
+        if (Recovery is not null)
+            Log.Warning(Recovery.Message);
         LastSaved = device.LocalNow;
         Preferences = Table(MainTable);
         stage.FrameEnded.ListenForever(CommitIfDue);

@@ -18,8 +18,7 @@ public sealed class SaveTroublePopup : UIPanel, IPerFrame
         if (m_Health.FailuresBegun == m_FailuresTold || !m_Health.IsFailing || IsVisible)
             return;
         m_FailuresTold = m_Health.FailuresBegun;
-        string cause = CauseTerm(m_Health.Failure);
-        Tell(() => Format("General/SaveTrouble/Failing", Translate(cause)));
+        TellFailure(CauseTerm(m_Health.Failure));
     }
 
     protected override void OnCreate()
@@ -52,6 +51,9 @@ public sealed class SaveTroublePopup : UIPanel, IPerFrame
 
     private static string Format(string term, object value) =>
         string.Format(CultureInfo.InvariantCulture, Translate(term), value);
+
+    // Apart, so that the text's closure is made only when it is told, and not by every frame.
+    private void TellFailure(string cause) => Tell(() => Format("General/SaveTrouble/Failing", Translate(cause)));
 
     private void Tell(Func<string> text)
     {
