@@ -75,7 +75,7 @@ internal static class DesktopApp
         {
             Attempts = 10,
             Wait = Thread.Sleep,
-            AsksToTryAgain = unsaved => UnsavedBox.AsksToTryAgain(window, run.Host.Localization, unsaved, run.Host.Device.LocalNow),
+            AsksToTryAgain = unsaved => UnsavedBox.AsksToTryAgain(window, run.Host.Localization, unsaved),
         };
 
     // Nothing waits for this; the stage reports a failure like that of any other callback.

@@ -26,12 +26,13 @@ public sealed class ClosingSave
     {
         while (!TriesToSave(store))
         {
-            if (AsksToTryAgain?.Invoke(new UnsavedProgress(store.LastSaved, store.Failure)) == true)
+            if (AsksToTryAgain?.Invoke(new UnsavedProgress(store.SinceSaved, store.Failure)) == true)
                 continue;
             var keys = store.UnsavedKeys;
+            var lost = TimeSpan.FromSeconds(Math.Ceiling(store.SinceSaved.TotalSeconds));
             Log.Error(
-                $"{PreferenceStore.FileName} could not be written before the end ({store.Failure}): the progress since "
-                + $"{store.LastSaved:yyyy-MM-dd HH:mm:ss} is lost, {keys.Count} keys: {string.Join(", ", keys.Take(ListedKeys))}"
+                $"{PreferenceStore.FileName} could not be written before the end ({store.Failure}): the progress of the last "
+                + $"{lost:c} is lost, {keys.Count} keys: {string.Join(", ", keys.Take(ListedKeys))}"
                 + (keys.Count > ListedKeys ? ", …" : "."));
             return false;
         }

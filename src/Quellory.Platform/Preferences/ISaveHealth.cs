@@ -14,6 +14,6 @@ public interface ISaveHealth
     /// <summary>How many times in this run saving has begun to fail, after a start or a commit that succeeded.</summary>
     int FailuresBegun { get; }
 
-    /// <summary>On the device's clock: when the file last held all the progress, by a commit or by the start.</summary>
-    DateTime LastSaved { get; }
+    /// <summary>The time since the file last held all the progress, by a commit or by the start.</summary>
+    TimeSpan SinceSaved { get; }
 }

@@ -21,6 +21,9 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
     private readonly List<PreferenceTable> m_Tables = [];
     private bool m_IsCommitDue;
 
+    // On the uptime, which a change of the device's clock or zone does not move.
+    private TimeSpan m_LastSaved;
+
     /// <exception cref="StartupException">The file cannot be read or written, for another reason than damage.</exception>
     public PreferenceStore(DataFolder folder, Stage stage, IDevice device)
     {
@@ -30,7 +33,7 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         (m_Database, Recovery) = m_File.Open();
         if (Recovery is not null)
             Log.Warning(Recovery.Message);
-        LastSaved = device.LocalNow;
+        m_LastSaved = device.Uptime;
         Preferences = Table(MainTable);
         stage.FrameEnded.ListenForever(CommitIfDue);
     }
@@ -46,7 +49,7 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
 
     public int FailuresBegun { get; private set; }
 
-    public DateTime LastSaved { get; private set; }
+    public TimeSpan SinceSaved => m_Device.Uptime - m_LastSaved;
 
     /// <summary>The keys whose changes are not written yet, each after its table's name.</summary>
     public IReadOnlyList<string> UnsavedKeys =>
@@ -126,6 +129,6 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         if (IsFailing)
             Log.Info($"{FileName} can be written again.");
         Failure = SaveFailure.None;
-        LastSaved = m_Device.LocalNow;
+        m_LastSaved = m_Device.Uptime;
     }
 }

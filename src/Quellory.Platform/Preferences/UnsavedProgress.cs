@@ -1,5 +1,4 @@
 namespace Quellory.Platform;
 
-/// <summary>What a close could not write: the progress made since <paramref name="LastSaved"/>.</summary>
-/// <param name="LastSaved">On the device's clock.</param>
-public sealed record UnsavedProgress(DateTime LastSaved, SaveFailure Cause);
+/// <summary>What a close could not write: the progress of the last <paramref name="SinceSaved"/>.</summary>
+public sealed record UnsavedProgress(TimeSpan SinceSaved, SaveFailure Cause);

@@ -16,10 +16,12 @@ internal static unsafe class UnsavedBox
     /// True for "Try again", which Enter and Escape press too, and for a box closed without an answer: only a choice
     /// that was meant loses the progress. False when no box can be shown.
     /// </returns>
-    public static bool AsksToTryAgain(GameWindow window, ILocalization texts, UnsavedProgress unsaved, DateTime now)
+    public static bool AsksToTryAgain(GameWindow window, ILocalization texts, UnsavedProgress unsaved)
     {
-        string since = unsaved.LastSaved.ToString(
-            unsaved.LastSaved.Date == now.Date ? "HH:mm" : "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        // The time on the wall that the player last saw saved; a close a day later names the day as well.
+        var now = DateTime.Now;
+        var saved = now - unsaved.SinceSaved;
+        string since = saved.ToString(saved.Date == now.Date ? "HH:mm" : "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
         string message = string.Format(
             CultureInfo.InvariantCulture, texts.Translate("General/UnsavedQuit/Message"), since,
             texts.Translate(SaveTroublePopup.CauseTerm(unsaved.Cause)));

@@ -256,8 +256,11 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AQuitThatCannotWriteTriesAgainAsToldAndLogsWhatIsLost()
     {
+        m_Machine.Start();
+        m_Machine.Device.Advance(TimeSpan.FromMinutes(1));
         Preferences.SetInt("cash", 10);
         Preferences.Flush();
+        m_Machine.Device.Advance(TimeSpan.FromSeconds(90));
         using var intruder = new SqliteConnection($"Data Source={m_Machine.DatabasePath};Pooling=false");
         intruder.Open();
         using var holdsTheFile = intruder.BeginTransaction();
@@ -279,8 +282,8 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.False(isSaved);
         Assert.Equal(6, waits.Count);
         Assert.Equal([SaveFailure.InUse, SaveFailure.InUse], asked.Select(unsaved => unsaved.Cause));
-        Assert.Equal(m_Machine.Device.LocalNow, asked[0].LastSaved);
-        Assert.Single(m_Machine.Log.Lines, line => line.Contains("is lost, 1 keys: prefs.cash."));
+        Assert.Equal(TimeSpan.FromSeconds(90), asked[0].SinceSaved);
+        Assert.Single(m_Machine.Log.Lines, line => line.Contains("of the last 00:01:30 is lost") && line.Contains("prefs.cash"));
         holdsTheFile.Rollback();
         Assert.Equal(10, m_Machine.Start().Host.Preferences.GetInt("cash", 0));
     }
