@@ -25,7 +25,7 @@ public sealed class GameRun : IDisposable
         m_Web = new WebHttpClient(Stage);
         try
         {
-            Store = new PreferenceStore(folder, Stage);
+            Store = new PreferenceStore(folder, Stage, device);
             var views = new ServiceViews();
             var consent = new LocalConsentService(settings.Consent, folder, views);
             var crashReports = new LocalCrashReporter(settings.CrashReports, folder, device);
@@ -71,11 +71,12 @@ public sealed class GameRun : IDisposable
     public LocalNotificationService Notifications { get; }
 
     /// <summary>Tells the game that it ends, and saves everything, flushed or not.</summary>
+    /// <param name="closing">What to do while the latest changes cannot be written; by default they are tried once.</param>
     /// <returns>False when the last changes could not be written.</returns>
-    public bool Quit()
+    public bool Quit(ClosingSave? closing = null)
     {
         Stage.Quit();
-        return Store.SaveAll();
+        return (closing ?? ClosingSave.Once).Save(Store);
     }
 
     /// <summary>Without a <see cref="Quit"/> before it, this is a kill: what was not committed is lost.</summary>

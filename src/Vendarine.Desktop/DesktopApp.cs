@@ -60,12 +60,23 @@ internal static class DesktopApp
             run.Host.CrashReports.RecordUncaught(crash);
             throw;
         }
-        if (run.Quit())
+        if (run.Quit(Closing(run, window, signals)))
             return 0;
 
         Tell($"The latest progress could not be written to {folder.PathOf(PreferenceStore.FileName)}. The log says why.");
         return 1;
     }
+
+    // A window's close can be answered: it tries for a moment, then asks. One by the system (the session ending) tries
+    // for longer, since nobody may be there to answer, and then gives up before the system ends the process itself.
+    private static ClosingSave Closing(GameRun run, GameWindow window, QuitSignals signals) => signals.IsRaised
+        ? new ClosingSave { Attempts = 25, Wait = Thread.Sleep }
+        : new ClosingSave
+        {
+            Attempts = 10,
+            Wait = Thread.Sleep,
+            AsksToTryAgain = unsaved => UnsavedBox.AsksToTryAgain(window, run.Host.Localization, unsaved),
+        };
 
     // Nothing waits for this; the stage reports a failure like that of any other callback.
     private static async void LoadTheRest(GameWindow window, Task title)

@@ -137,9 +137,12 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Closes the window.</summary>
-    public HeadlessGame Quit()
+    public HeadlessGame Quit() => Quit(ClosingSave.Once);
+
+    /// <summary>Closes the window, and goes on as told while the latest progress cannot be written.</summary>
+    public HeadlessGame Quit(ClosingSave closing)
     {
-        CurrentRun.Quit();
+        CurrentRun.Quit(closing);
         return Kill().ThrowUncaught();
     }
 

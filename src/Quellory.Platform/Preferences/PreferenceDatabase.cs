@@ -94,6 +94,10 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
+    /// <summary>Lets the file grow no further, or again, as a disk that fills up and is freed: for tests.</summary>
+    internal void StopGrowing(bool isStopped) =>
+        Execute($"PRAGMA max_page_count = {(isStopped ? 1 : uint.MaxValue - 1)}");
+
     public void CopyTo(string path)
     {
         using var command = new SqliteCommand("VACUUM INTO $path", m_Connection);

@@ -1,28 +1,41 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
 namespace Quellory.Platform;
 
-/// <summary>Looks after the database as a file: its backup, and its replacement when it is damaged.</summary>
+/// <summary>Looks after the database as a file: its backup, and its replacement when it is damaged or missing.</summary>
 internal sealed class PreferenceFile(DataFolder folder)
 {
-    private static readonly string[] s_CompanionSuffixes = ["-wal", "-shm", "-journal"];
+    private const string DraftSuffix = ".new";
+
+    private const string IndexSuffix = "-shm";
+
+    private static readonly string[] s_CompanionSuffixes = ["-wal", IndexSuffix, "-journal"];
 
     private readonly string m_Path = folder.PathOf(PreferenceStore.FileName);
     private readonly string m_BackupPath = folder.PathOf(PreferenceStore.BackupName);
 
     public (PreferenceDatabase Database, PreferenceRecovery? Recovery) Open()
     {
+        // Without a check, the game would play on with no backup at all.
+        if (ExcessLength(m_BackupPath + DraftSuffix) is var excess and > 0)
+        {
+            throw new StartupException(
+                $"The data folder's path is too long for the saved game and its backup: {folder.FullPath} has "
+                + $"{folder.FullPath.Length} characters, where at most {folder.FullPath.Length - excess} fit.");
+        }
         try
         {
             // SQLite would quietly open a protected file for reading only.
             if (File.Exists(m_Path))
                 File.OpenHandle(m_Path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
 
-            // SQLite takes an emptied file for a new database, but a backup proves that there was a game in it.
-            bool wasEmptied = new FileInfo(m_Path) is { Exists: true, Length: 0 } && File.Exists(m_BackupPath);
-            if (wasEmptied || TryOpen() is not { } database)
-                return Recover();
+            // SQLite takes a missing or emptied file for a new database, but a backup proves that there was a game in it.
+            bool isMissing = !Path.Exists(m_Path);
+            bool isLost = (isMissing || new FileInfo(m_Path) is { Exists: true, Length: 0 }) && File.Exists(m_BackupPath);
+            if (isLost || TryOpen() is not { } database)
+                return Recover(isMissing);
             BackUp(database);
             return (database, null);
         }
@@ -35,7 +48,7 @@ internal sealed class PreferenceFile(DataFolder folder)
     /// <summary>A backup that fails leaves the earlier one in place.</summary>
     public void BackUp(PreferenceDatabase database)
     {
-        string draft = m_BackupPath + ".new";
+        string draft = m_BackupPath + DraftSuffix;
         try
         {
             File.Delete(draft);
@@ -47,6 +60,12 @@ internal sealed class PreferenceFile(DataFolder folder)
             Log.Warning($"{PreferenceStore.BackupName} could not be renewed. {failure.Message}");
         }
     }
+
+    // SQLite opens no database whose full path, with room for a journal's suffix, is beyond 512 bytes; Windows opens no
+    // path of 260 characters or more.
+    private static int ExcessLength(string databasePath) => OperatingSystem.IsWindows()
+        ? (databasePath + "-journal").Length - 259
+        : Encoding.UTF8.GetByteCount(databasePath) - (512 - "-journal".Length);
 
     /// <summary>Null when the file is damaged.</summary>
     private PreferenceDatabase? TryOpen()
@@ -62,13 +81,31 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
     }
 
-    private (PreferenceDatabase, PreferenceRecovery) Recover()
+    private (PreferenceDatabase, PreferenceRecovery) Recover(bool isMissing)
     {
-        // Copied rather than moved, so that a kill halfway through finds a damaged file again and not a missing one.
+        List<string> kept = [];
+        void MoveAside(string path, string aside)
+        {
+            File.Move(path, aside, overwrite: true);
+            kept.Add(aside);
+        }
+
+        // Copied rather than moved, so that a kill halfway through finds a damaged file again and not a missing one. The
+        // journals of a missing file are kept too: they must not be played into the restored one. An empty journal and
+        // the index of the write-ahead log hold nothing of the game, and are only removed.
         string aside = UnusedDamagedPath();
-        File.Copy(m_Path, aside);
+        if (!isMissing)
+        {
+            File.Copy(m_Path, aside);
+            kept.Add(aside);
+        }
         foreach (string suffix in s_CompanionSuffixes.Where(suffix => File.Exists(m_Path + suffix)))
-            File.Move(m_Path + suffix, aside + suffix, overwrite: true);
+        {
+            if (suffix == IndexSuffix || new FileInfo(m_Path + suffix).Length == 0)
+                File.Delete(m_Path + suffix);
+            else
+                MoveAside(m_Path + suffix, aside + suffix);
+        }
 
         if (folder.Read(PreferenceStore.BackupName) is { } backup)
         {
@@ -77,15 +114,15 @@ internal sealed class PreferenceFile(DataFolder folder)
             {
                 folder.Replace(PreferenceStore.FileName, backup);
                 if (TryOpen() is { } restored)
-                    return (restored, new PreferenceRecovery(aside, IsRestored: true));
+                    return (restored, new PreferenceRecovery(isMissing, IsRestored: true, kept));
             }
 
             // A backup that cannot take the damaged file's place is kept too, whatever it holds: the new game's backup
             // must not be written over it.
-            File.Move(m_BackupPath, UnusedDamagedPath());
+            MoveAside(m_BackupPath, UnusedDamagedPath());
         }
         File.Delete(m_Path);
-        return (new PreferenceDatabase(m_Path), new PreferenceRecovery(aside, IsRestored: false));
+        return (new PreferenceDatabase(m_Path), new PreferenceRecovery(isMissing, IsRestored: false, kept));
     }
 
     private string UnusedDamagedPath() =>

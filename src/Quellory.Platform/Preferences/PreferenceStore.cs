@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Quellory.Platform;
 
@@ -14,17 +15,25 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
     internal const string MainTable = "prefs";
 
     private readonly Stage m_Stage;
+    private readonly IDevice m_Device;
     private readonly PreferenceFile m_File;
     private readonly PreferenceDatabase m_Database;
     private readonly List<PreferenceTable> m_Tables = [];
     private bool m_IsCommitDue;
 
+    // On the uptime, which a change of the device's clock or zone does not move.
+    private TimeSpan m_LastSaved;
+
     /// <exception cref="StartupException">The file cannot be read or written, for another reason than damage.</exception>
-    public PreferenceStore(DataFolder folder, Stage stage)
+    public PreferenceStore(DataFolder folder, Stage stage, IDevice device)
     {
         m_Stage = stage;
+        m_Device = device;
         m_File = new PreferenceFile(folder);
         (m_Database, Recovery) = m_File.Open();
+        if (Recovery is not null)
+            Log.Warning(Recovery.Message);
+        m_LastSaved = device.Uptime;
         Preferences = Table(MainTable);
         stage.FrameEnded.ListenForever(CommitIfDue);
     }
@@ -34,7 +43,17 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
 
     public PreferenceRecovery? Recovery { get; }
 
-    public bool IsFailing { get; private set; }
+    public SaveFailure Failure { get; private set; }
+
+    public bool IsFailing => Failure != SaveFailure.None;
+
+    public int FailuresBegun { get; private set; }
+
+    public TimeSpan SinceSaved => m_Device.Uptime - m_LastSaved;
+
+    /// <summary>The keys whose changes are not written yet, each after its table's name.</summary>
+    public IReadOnlyList<string> UnsavedKeys =>
+        [.. m_Tables.SelectMany(table => table.ChangedKeys.Order(StringComparer.Ordinal).Select(key => $"{table.Name}.{key}"))];
 
     /// <summary>Raised before each commit; what a listener sets is part of it.</summary>
     public Signal Committing { get; } = new();
@@ -58,6 +77,8 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         return !IsFailing;
     }
 
+    internal PreferenceDatabase Database => m_Database;
+
     public void Dispose() => m_Database.Dispose();
 
     internal void Flush()
@@ -74,9 +95,20 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         m_IsCommitDue = IsFailing;
     }
 
+    private static SaveFailure CauseOf(SqliteException failure) => failure.SqliteErrorCode switch
+    {
+        raw.SQLITE_FULL => SaveFailure.DiskFull,
+        raw.SQLITE_BUSY or raw.SQLITE_LOCKED => SaveFailure.InUse,
+        raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN or raw.SQLITE_AUTH => SaveFailure.NotPermitted,
+        _ => SaveFailure.Other,
+    };
+
     private void Commit()
     {
         Committing.Raise();
+        // With nothing to write, there is nothing that another program's lock could keep out.
+        if (!m_Tables.Exists(static table => table.ChangedKeys.Count > 0))
+            return;
         try
         {
             m_Database.Write(m_Tables);
@@ -84,8 +116,11 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         catch (SqliteException failure)
         {
             if (!IsFailing)
+            {
                 Log.Error($"{FileName} could not be written; the changes are kept and tried again. {failure.Message}");
-            IsFailing = true;
+                FailuresBegun++;
+            }
+            Failure = CauseOf(failure);
             return;
         }
 
@@ -93,6 +128,7 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
             table.ChangedKeys.Clear();
         if (IsFailing)
             Log.Info($"{FileName} can be written again.");
-        IsFailing = false;
+        Failure = SaveFailure.None;
+        m_LastSaved = m_Device.Uptime;
     }
 }

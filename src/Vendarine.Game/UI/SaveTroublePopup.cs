@@ -1,21 +1,24 @@
+using System.Globalization;
+
 namespace Quellory.UI;
 
-/// <summary>Tells the player that the saved game was damaged, or that it cannot be written; each once in a run.</summary>
+/// <summary>
+/// Tells the player that the saved game was damaged or missing at the start, and each time that saving begins to fail,
+/// with the cause where it is known.
+/// </summary>
 public sealed class SaveTroublePopup : UIPanel, IPerFrame
 {
     private ISaveHealth m_Health = null!;
-    private bool m_HasToldOfFailure;
+    private int m_FailuresTold;
 
-    public required Node m_RestoredText { private get; init; }
-    public required Node m_LostText { private get; init; }
-    public required Node m_FailingText { private get; init; }
+    public required Label m_Text { private get; init; }
 
     public void OnFrame()
     {
-        if (!m_Health.IsFailing || m_HasToldOfFailure || IsVisible)
+        if (m_Health.FailuresBegun == m_FailuresTold || !m_Health.IsFailing || IsVisible)
             return;
-        m_HasToldOfFailure = true;
-        Tell(m_FailingText);
+        m_FailuresTold = m_Health.FailuresBegun;
+        TellFailure(CauseTerm(m_Health.Failure));
     }
 
     protected override void OnCreate()
@@ -23,14 +26,38 @@ public sealed class SaveTroublePopup : UIPanel, IPerFrame
         base.OnCreate();
         Node.KeepAcrossLoads();
         m_Health = Host.Current.SaveHealth;
-        if (m_Health.Recovery is { } recovery)
-            Tell(recovery.IsRestored ? m_RestoredText : m_LostText);
+        if (m_Health.Recovery is not { } recovery)
+            return;
+        string term = (recovery.WasMissing, recovery.IsRestored) switch
+        {
+            (false, true) => "General/SaveTrouble/Restored",
+            (false, false) => "General/SaveTrouble/Lost",
+            (true, true) => "General/SaveTrouble/Missing",
+            (true, false) => "General/SaveTrouble/MissingLost",
+        };
+        Tell(() => Format(term, recovery.Kept.Count));
     }
 
-    private void Tell(Node text)
+    /// <summary>The words for why the saved game cannot be written, to follow a colon.</summary>
+    public static string CauseTerm(SaveFailure cause) => cause switch
     {
-        foreach (var each in new[] { m_RestoredText, m_LostText, m_FailingText })
-            each.IsActive = each == text;
+        SaveFailure.DiskFull => "General/SaveTrouble/Cause/DiskFull",
+        SaveFailure.InUse => "General/SaveTrouble/Cause/InUse",
+        SaveFailure.NotPermitted => "General/SaveTrouble/Cause/NotPermitted",
+        _ => "General/SaveTrouble/Cause/Other",
+    };
+
+    private static string Translate(string term) => ScriptLocalization.Translate(term);
+
+    private static string Format(string term, object value) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(term), value);
+
+    // Apart, so that the text's closure is made only when it is told, and not by every frame.
+    private void TellFailure(string cause) => Tell(() => Format("General/SaveTrouble/Failing", Translate(cause)));
+
+    private void Tell(Func<string> text)
+    {
+        m_Text.ShowLocalized(text);
         Show();
     }
 }

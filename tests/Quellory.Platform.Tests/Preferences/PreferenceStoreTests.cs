@@ -170,8 +170,48 @@ public sealed class PreferenceStoreTests : IDisposable
         var recovery = m_Machine.Start().Store.Recovery;
 
         Assert.True(recovery?.IsRestored);
-        Assert.Equal(damaged, File.ReadAllBytes(recovery!.DamagedCopy));
+        Assert.Equal(damaged, File.ReadAllBytes(recovery!.Kept[0]));
         Assert.Equal(10, Preferences.GetInt("cash", 0));
+        Assert.Null(m_Machine.Start().Store.Recovery);
+    }
+
+    /// <summary>A file that is gone is as damaged as one that is emptied; the backup restores it, and stays as it was.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("emptied")]
+    [InlineData("made a folder while the game ran, and removed")]
+    public void AMissingFileIsRestoredFromTheBackupThatIsLeftAsItWas(string loss)
+    {
+        Preferences.SetInt("cash", 10);
+        Assert.True(m_Machine.Run.Quit());
+        m_Machine.Kill();
+        if (loss == "emptied")
+        {
+            File.WriteAllBytes(m_Machine.DatabasePath, []);
+        }
+        else if (loss == "deleted")
+        {
+            File.Delete(m_Machine.DatabasePath);
+        }
+        else
+        {
+            m_Machine.Start();
+            File.Delete(m_Machine.DatabasePath);
+            Directory.CreateDirectory(m_Machine.DatabasePath);
+            Preferences.SetInt("cash", 12);
+            m_Machine.Run.Quit();
+            m_Machine.Kill();
+            Directory.Delete(m_Machine.DatabasePath);
+        }
+        string backupPath = m_Machine.Folder.PathOf(PreferenceStore.BackupName);
+        byte[] backup = File.ReadAllBytes(backupPath);
+
+        var recovery = m_Machine.Start().Store.Recovery;
+
+        Assert.True(recovery?.IsRestored);
+        Assert.Equal(loss != "emptied", recovery!.WasMissing);
+        Assert.Equal(loss.StartsWith("made") ? 12 : 10, Preferences.GetInt("cash", 0));
+        Assert.Equal(backup, File.ReadAllBytes(backupPath));
         Assert.Null(m_Machine.Start().Store.Recovery);
     }
 
@@ -211,6 +251,68 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains(m_Machine.DatabasePath, Assert.Throws<StartupException>(m_Machine.Start).Message);
         Assert.Empty(Directory.GetFileSystemEntries(m_Machine.Folder.FullPath, "*damaged*"));
         Assert.Null(Stage.CurrentOrNull);
+    }
+
+    [Fact]
+    public void AQuitThatCannotWriteTriesAgainAsToldAndLogsWhatIsLost()
+    {
+        m_Machine.Start();
+        m_Machine.Device.Advance(TimeSpan.FromMinutes(1));
+        Preferences.SetInt("cash", 10);
+        Preferences.Flush();
+        m_Machine.Device.Advance(TimeSpan.FromSeconds(90));
+        using var intruder = new SqliteConnection($"Data Source={m_Machine.DatabasePath};Pooling=false");
+        intruder.Open();
+        using var holdsTheFile = intruder.BeginTransaction();
+        Preferences.SetInt("cash", 12);
+        List<TimeSpan> waits = [];
+        List<UnsavedProgress> asked = [];
+
+        bool isSaved = m_Machine.Run.Quit(new ClosingSave
+        {
+            Attempts = 4,
+            Wait = waits.Add,
+            AsksToTryAgain = unsaved =>
+            {
+                asked.Add(unsaved);
+                return asked.Count < 2;
+            },
+        });
+
+        Assert.False(isSaved);
+        Assert.Equal(6, waits.Count);
+        Assert.Equal([SaveFailure.InUse, SaveFailure.InUse], asked.Select(unsaved => unsaved.Cause));
+        Assert.Equal(TimeSpan.FromSeconds(90), asked[0].SinceSaved);
+        Assert.Single(m_Machine.Log.Lines, line => line.Contains("of the last 00:01:30 is lost") && line.Contains("prefs.cash"));
+        holdsTheFile.Rollback();
+        Assert.Equal(10, m_Machine.Start().Host.Preferences.GetInt("cash", 0));
+    }
+
+    /// <summary>SQLite opens no database whose path, with a journal's suffix, is beyond 512 bytes.</summary>
+    [Theory]
+    [InlineData(484, false)]
+    [InlineData(486, true)]
+    [InlineData(500, true)]
+    public void AFolderWhosePathIsTooLongForTheBackupIsRefusedAtTheStart(int length, bool isRefused)
+    {
+        string path = m_Machine.Folder.FullPath;
+        while (path.Length < length)
+            path = Path.Combine(path, new string('d', Math.Min(100, length - path.Length - 1)));
+        using var folder = new DataFolder(path);
+        using var stage = new Stage(Vector2.One, m_Machine.Log);
+
+        var start = () => new PreferenceStore(folder, stage, m_Machine.Device).Dispose();
+
+        if (!isRefused)
+        {
+            start();
+            Assert.True(File.Exists(folder.PathOf(PreferenceStore.BackupName)));
+        }
+        else
+        {
+            Assert.Contains("too long", Assert.Throws<StartupException>(start).Message);
+        }
+        Assert.DoesNotContain(m_Machine.Log.Lines, line => line.Contains("could not be renewed"));
     }
 
     /// <summary>The file that some SQL makes of a new database.</summary>

@@ -42,7 +42,7 @@ public static class FileDamage
             else Holdings.RequireKept(played.Owned);
             if (game.Store.Recovery is { } recovery)
             {
-                Findings.Require(File.Exists(recovery.DamagedCopy), "The damaged file was not kept.");
+                Findings.Require(recovery.Kept.Count > 0 && File.Exists(recovery.Kept[0]), "The damaged file was not kept.");
                 Findings.Require(game.Find<SaveTroublePopup>().IsVisible, "The player was not told.");
                 findings.Count("restored from the backup");
             }
