@@ -26,9 +26,8 @@ internal static unsafe class UnsavedBox
             CultureInfo.InvariantCulture, texts.Translate("General/UnsavedQuit/Message"), since,
             texts.Translate(SaveTroublePopup.CauseTerm(unsaved.Cause)));
 
-        // The desktop's box does not wrap, so each sentence has a line of its own.
         using var title = new Utf8(texts.Translate("General/UnsavedQuit/Title"));
-        using var body = new Utf8(message.Replace(". ", ".\n", StringComparison.Ordinal));
+        using var body = new Utf8(DesktopBoxText.Fit(message));
         using var tryAgain = new Utf8(texts.Translate("General/UnsavedQuit/TryAgain"));
         using var quitAnyway = new Utf8(texts.Translate("General/UnsavedQuit/QuitAnyway"));
         var buttons = stackalloc SDL_MessageBoxButtonData[]
