@@ -41,12 +41,22 @@ internal static class FullDiskTrial
             BuyUnseen(game, ledger);
             RequireSavedOnceFreed(game, ledger, saved.Levels + 1);
         });
-        Try("filled in play, then closed", (game, ledger) =>
+        Try("filled in play, closed, and freed while the game asks", (game, ledger) =>
         {
             var saved = StartAndBuy(game, ledger);
             Fill();
             BuyUnseen(game, ledger);
-            var (code, complaint) = game.Close();
+            var (code, complaint) = game.CloseAnswering("Return", () => File.Delete(filler));
+            Findings.Require((code, complaint) is (0, ""), $"Trying again once the disk was freed did not save: {code}, {complaint}");
+            ledger.ReadCopy(game.Folder).RequireNoLessThan(saved with { Levels = saved.Levels + 1 });
+        });
+        Try("filled in play, then ended by a signal", (game, ledger) =>
+        {
+            var saved = StartAndBuy(game, ledger);
+            Fill();
+            BuyUnseen(game, ledger);
+            game.Signal("TERM");
+            var (code, complaint) = game.AwaitExit();
             Findings.Require(
                 code == 1 && complaint.Contains("could not be written"), $"The loss was not told: {code}, {complaint}");
             File.Delete(filler);

@@ -80,6 +80,23 @@ internal sealed class RealGame : IDisposable
         return AwaitExit();
     }
 
+    /// <summary>Closes the window, and answers with a key the box of the desktop's own that the close brings up.</summary>
+    /// <param name="beforeAnswer">What the player does while the box waits, such as freeing the disk.</param>
+    public (int Code, string Complaint) CloseAnswering(string key, Action beforeAnswer)
+    {
+        Tool.Run(m_Display, "wmctrl", "-i", "-c", Window);
+        string? box = null;
+        Await("the box that the close asks in", () => (box = OtherWindow()) is not null);
+        beforeAnswer();
+        Xdotool($"key --window {box} {key}");
+        return AwaitExit();
+    }
+
+    // The box is the one window on the display besides the game's.
+    private string? OtherWindow() => Tool.Run(m_Display, "wmctrl", "-l")?.Split('\n')
+        .Select(line => line.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries))
+        .FirstOrDefault(fields => fields.Length == 2 && !fields[1].EndsWith($" {GameContent.Title}", StringComparison.Ordinal))?[0];
+
     public (int Code, string Complaint) AwaitExit()
     {
         Tool.Await("the game to end", () => Game.HasExited);
