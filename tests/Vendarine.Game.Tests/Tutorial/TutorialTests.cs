@@ -64,6 +64,24 @@ public class TutorialTests
         Assert.InRange(FirstWorld.Soft.Count, 4 * Calculation.CalcIncomePerCycle(Companies[0], FirstWorld), double.MaxValue);
     }
 
+    // The mode's hint picks MAX, and the bar's hint opens the managers: a second click on either control would undo that.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_double_click_on_a_hint_that_switches_something_leaves_it_as_one_click_does(int step)
+    {
+        using var game = HeadlessGame.Start().EnterWorld();
+        while (game.TutorialStep() < step)
+            game.PlayTutorialStep();
+        game.EarnUntilHint().Run(0.5);
+
+        game.Tap(game.Hint()!.Button.Node, times: 2, secondsApart: 0.1).Run(1);
+
+        Assert.Equal(step + 1, game.TutorialStep());
+        Assert.Equal(UpgradeMode.MAX, game.Find<UpdgadeModeButton>().Mode);
+        Assert.Equal(step == 5, game.Find<ManagersScreen>().IsVisible);
+    }
+
     [Fact]
     public void A_quick_run_that_begins_on_the_start_all_hint_goes_on_starting_companies()
     {

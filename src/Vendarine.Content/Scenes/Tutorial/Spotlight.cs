@@ -11,9 +11,12 @@ public sealed class Spotlight : Node
     private const float HandSize = 84;
 
     /// <param name="control">What is lit: the control, or what holds it.</param>
-    /// <param name="standsFor">The control itself, where the clicks of a quick run go on after the first.</param>
+    /// <param name="standsFor">
+    /// The control itself, where the clicks of a quick run go on after the first; none for a control that a second click
+    /// would switch back, so that the rest of the run changes nothing.
+    /// </param>
     /// <param name="isLow">The control is near the bottom, so the hand and the words go above it.</param>
-    public Spotlight(Node control, Button standsFor, string term, bool isLow = false, Node? extra = null)
+    public Spotlight(Node control, Button? standsFor, string term, bool isLow = false, Node? extra = null)
     {
         Button.StandsFor = standsFor;
         var fade = new TransparencyGroup();

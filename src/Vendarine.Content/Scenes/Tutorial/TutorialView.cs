@@ -13,7 +13,8 @@ public static class TutorialView
         var start = new Spotlight(first, first.StartButton, "General/Tutorial/Start");
         var levelUp = new Spotlight(first.LevelUp, first.LevelUp.Button.Button, "General/Tutorial/LevelUp");
         var buy = new Spotlight(second, second.Buy.Button.Button, "General/Tutorial/Buy");
-        var switchMode = new Spotlight(mode, main.Hud.ModeButton.Button, "General/Tutorial/Mode");
+        // The step itself picks MAX; a second click of the run on the mode button would step it on to X1.
+        var switchMode = new Spotlight(mode, standsFor: null, "General/Tutorial/Mode");
         var useStartAll = new Spotlight(startAll, main.StartAll.Button.Button, "General/Tutorial/StartAll", isLow: true);
         var openBar = new Spotlight(bar.Managers, bar.Managers.Button, "General/Tutorial/Bar", isLow: true);
         var hire = new Spotlight(manager.Node, manager.m_Bttn, "General/Tutorial/Hire");

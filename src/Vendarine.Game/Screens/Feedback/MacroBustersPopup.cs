@@ -42,13 +42,14 @@ public sealed class MacroBustersPopup : UIPanelAnimated
             for (double shown = 0; shown < m_ShowDuration && (m_Waiting.Count == 0 || shown < m_ShowDuration / 2);)
             {
                 yield return Wait.NextFrame;
-                shown += IsCovered ? 0 : Stage.Current.Clock.Delta;
+                shown += IsOutOfSight ? 0 : Stage.Current.Clock.Delta;
             }
         }
         m_IsPlaying = false;
         Hide();
     }
 
-    // A toast's time runs only while no reward window covers it, so that a jump's toasts are not spent behind its prizes.
-    private static bool IsCovered => UiController.Instance.GetWindow<RewardPopup>().IsVisible;
+    // A toast's time runs only while the player can see it: not behind a reward window, so that a jump's toasts are not
+    // spent behind its prizes, nor while its layer is held back under a screen that bought levels.
+    private bool IsOutOfSight => Node.Parent is { IsShown: false } || UiController.Instance.GetWindow<RewardPopup>().IsVisible;
 }

@@ -52,6 +52,25 @@ public class UpgradesTests : PurchaseTestBase
         Assert.True(Game.Find<PopUpHolder>().Node.IsShown);
     }
 
+    [Fact]
+    public void AddedLevelsThatReachABonus_ShowItsToastOnlyOnceTheScreenCloses()
+    {
+        var row = Reach(Rows<UpgradesItemPrestigeAddLevels>()[0]);
+        var (company, levels) = (row.DebugData, row.DebugData.Save.LevelData);
+        var rung = company.MacroLevels.First(rung => rung.Edge >= row.m_AddLevels);
+        levels.AddLevel(rung.Edge - row.m_AddLevels);
+        var toast = Game.Find<MacroBustersPopup>();
+        var text = $"{company.CompanyDescription} - {rung.Buster!.Description}";
+
+        BuyWithExactChange(row);
+        Game.Run(10);
+        Assert.Equal(rung.Edge, levels.Level);
+        Assert.False(Game.Shows(text));
+
+        Game.Tap(Game.Find<UpgradesScreen>().Node.Locate<DownWindowCloseBttn>()).Run(0.5);
+        Assert.True(toast.Node.IsShown && Game.Shows(text));
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(0, false)]
