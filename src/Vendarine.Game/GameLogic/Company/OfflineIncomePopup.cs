@@ -107,9 +107,13 @@ public sealed class OfflineIncomePopup : RewardedPanel
             return;
         m_AdPays = pays;
         ShowRewardedButton(pays > 0);
-        double total = m_Income + pays;
-        m_DoubleIncomeTxt.ShowLocalized(() => ScriptLocalization.General_Welcome_Back.WATCH_FOR_DOUBLE_EARN_X.WithCount(total.GetFormat()));
+        ShowAdTotal(m_Income + pays);
     }
+
+    // A method of its own, so that the text's closure is made only here: the cash changes in almost every frame, and a
+    // closure over a local of the caller would be allocated at each of them, before its early return.
+    private void ShowAdTotal(double total) =>
+        m_DoubleIncomeTxt.ShowLocalized(() => ScriptLocalization.General_Welcome_Back.WATCH_FOR_DOUBLE_EARN_X.WithCount(total.GetFormat()));
 
     private double AdPays => Math.Min(m_Income, m_Save.Soft.Room);
 
