@@ -9,7 +9,8 @@ public interface ISaveHealth
     /// <summary>Why the latest commit failed; <see cref="SaveFailure.None"/> when it succeeded.</summary>
     SaveFailure Failure { get; }
 
-    bool IsFailing => Failure != SaveFailure.None;
+    /// <summary>Whether the latest commit failed.</summary>
+    bool IsFailing { get; }
 
     /// <summary>How many times in this run saving has begun to fail, after a start or a commit that succeeded.</summary>
     int FailuresBegun { get; }

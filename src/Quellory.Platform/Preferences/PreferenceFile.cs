@@ -10,8 +10,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     private const string DraftSuffix = ".new";
 
     private const string IndexSuffix = "-shm";
+    private const string JournalSuffix = "-journal";
 
-    private static readonly string[] s_CompanionSuffixes = ["-wal", IndexSuffix, "-journal"];
+    private static readonly string[] s_CompanionSuffixes = ["-wal", IndexSuffix, JournalSuffix];
 
     private readonly string m_Path = folder.PathOf(PreferenceStore.FileName);
     private readonly string m_BackupPath = folder.PathOf(PreferenceStore.BackupName);
@@ -64,8 +65,8 @@ internal sealed class PreferenceFile(DataFolder folder)
     // SQLite opens no database whose full path, with room for a journal's suffix, is beyond 512 bytes; Windows opens no
     // path of 260 characters or more.
     private static int ExcessLength(string databasePath) => OperatingSystem.IsWindows()
-        ? (databasePath + "-journal").Length - 259
-        : Encoding.UTF8.GetByteCount(databasePath) - (512 - "-journal".Length);
+        ? (databasePath + JournalSuffix).Length - 259
+        : Encoding.UTF8.GetByteCount(databasePath) - (512 - JournalSuffix.Length);
 
     /// <summary>Null when the file is damaged.</summary>
     private PreferenceDatabase? TryOpen()

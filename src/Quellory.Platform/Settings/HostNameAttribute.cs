@@ -13,11 +13,9 @@ public sealed class HostNameAttribute : ValidationAttribute
 
     public override bool IsValid(object? value) => value is not string host || host.Length == 0 || IsReachable(host);
 
+    // Only a name and a port: what a web address would hold beyond them, such as a path or brackets, is no host's.
     private static bool IsReachable(string host) =>
         host.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or ':')
         && !host.EndsWith(':')
-        && Uri.TryCreate($"https://{host}/", UriKind.Absolute, out var uri)
-        && uri.HostNameType is UriHostNameType.Dns or UriHostNameType.IPv4
-        && uri.Port is >= 1 and <= ushort.MaxValue
-        && uri.AbsolutePath == "/";
+        && WebAddressAttribute.IsSendable($"https://{host}/");
 }

@@ -17,7 +17,8 @@ public sealed class WebAddressAttribute : ValidationAttribute
     /// <summary>Empty is valid: it leaves the requests to the local answers.</summary>
     public override bool IsValid(object? value) => value is not string address || address.Length == 0 || IsSendable(address);
 
-    private static bool IsSendable(string address) =>
+    /// <summary>Whether a request can go to the address at all.</summary>
+    internal static bool IsSendable(string address) =>
         !address.Any(char.IsWhiteSpace)
         && Uri.TryCreate(address, UriKind.Absolute, out var uri)
         && uri.Scheme is "http" or "https"
