@@ -1,4 +1,4 @@
 namespace Quellory.Platform;
 
-/// <summary>Where the trusted clock keeps the start of the boot and the last time it was seen.</summary>
-internal sealed record ClockKeys(string BootTicks, string SeenDay, string SeenSecond);
+/// <summary>Where the trusted clock keeps the last time it was seen, as a day and a second of that day.</summary>
+internal sealed record ClockKeys(string SeenDay, string SeenSecond);

@@ -11,15 +11,21 @@ public sealed class TrustedClock : ITrustedClock
 {
     private const string BootIdKey = "BootId";
 
+    // The start of the boot, in UTC.
+    private const string BootTicksKey = "BootUtcTicks";
+
     // Dates beyond this in the stored state are damage, and would overflow once time is added to them.
     private static readonly long s_LatestTicks = new DateTime(9000, 1, 1).Ticks;
 
-    // The start of the boot and the last time seen, in UTC.
-    private static readonly ClockKeys s_Keys = new("BootUtcTicks", "SeenUtcDay", "SeenUtcSecond");
+    // The last time seen, in UTC.
+    private static readonly ClockKeys s_Keys = new("SeenUtcDay", "SeenUtcSecond");
 
-    // Earlier builds kept them in the device's local time, under keys of their own, which they go on using if they run
-    // again. They are read once, before the keys above exist.
-    private static readonly ClockKeys s_LocalKeys = new("BootTicks", "SeenDay", "SeenSecond");
+    // Earlier builds kept their times in the device's local time, under keys of their own, which they go on using if they
+    // run again. Their last time seen is read once, before the keys above exist.
+    private static readonly ClockKeys s_LocalKeys = new("SeenDay", "SeenSecond");
+
+    // No zone is further ahead of UTC than this, so the instant of a local time is at most this much before it.
+    private static readonly TimeSpan s_FurthestAhead = TimeSpan.FromHours(14);
 
     private readonly IDevice m_Device;
     private readonly IPreferences m_State;
@@ -30,15 +36,16 @@ public sealed class TrustedClock : ITrustedClock
         m_Device = device;
         m_State = store.Table("clock");
 
-        // The local times are taken in the offset that the device's zone has now: that of the zone the earlier build last
-        // ran in, as far as anything can tell.
-        var (keys, offset) = m_State.KindOf(s_Keys.BootTicks) == PreferenceKind.Absent
-            ? (s_LocalKeys, device.TimeZone.GetUtcOffset(device.UtcNow))
-            : (s_Keys, TimeSpan.Zero);
-        long lastSeen = LastSeenTicks(keys, offset);
-        m_BootTicks = StoredBootTicks(keys, offset, lastSeen) ?? Math.Max(device.UtcNow.Ticks, lastSeen) - device.Uptime.Ticks;
+        // A local time says nothing of the zone in which it was taken, and the zone of now may be another: the earlier
+        // build's start of the boot is left aside, and its last time seen counts as the earliest instant it can have been.
+        bool isFromEarlierBuild = m_State.KindOf(BootTicksKey) == PreferenceKind.Absent;
+        long lastSeen = isFromEarlierBuild
+            ? Math.Max(LastSeenTicks(s_LocalKeys) - s_FurthestAhead.Ticks, 0)
+            : LastSeenTicks(s_Keys);
+        m_BootTicks = (isFromEarlierBuild ? null : StoredBootTicks(lastSeen))
+            ?? Math.Max(device.UtcNow.Ticks, lastSeen) - device.Uptime.Ticks;
         m_State.SetString(BootIdKey, device.BootId);
-        m_State.SetString(s_Keys.BootTicks, m_BootTicks.ToString(CultureInfo.InvariantCulture));
+        m_State.SetString(BootTicksKey, m_BootTicks.ToString(CultureInfo.InvariantCulture));
         NoteTimeSeen();
 
         // Riding along with every commit, the last time seen is never behind a date that the game has saved.
@@ -49,22 +56,18 @@ public sealed class TrustedClock : ITrustedClock
     public DateTime Now => new(m_BootTicks + m_Device.Uptime.Ticks, DateTimeKind.Utc);
 
     // Within one boot time cannot have gone back, so a start that says it has is damage, and would stall every timer.
-    private long? StoredBootTicks(ClockKeys keys, TimeSpan offset, long lastSeen)
-    {
-        if (m_State.GetString(BootIdKey, "") != m_Device.BootId
-            || !long.TryParse(m_State.GetString(keys.BootTicks, ""), CultureInfo.InvariantCulture, out long stored)
-            || stored <= 0 || stored >= s_LatestTicks)
-            return null;
-        long ticks = stored - offset.Ticks;
-        return ticks > 0 && ticks + m_Device.Uptime.Ticks >= lastSeen - TimeSpan.TicksPerSecond ? ticks : null;
-    }
+    private long? StoredBootTicks(long lastSeen) =>
+        m_State.GetString(BootIdKey, "") == m_Device.BootId
+        && long.TryParse(m_State.GetString(BootTicksKey, ""), CultureInfo.InvariantCulture, out long ticks)
+        && ticks > 0 && ticks < s_LatestTicks
+        && ticks + m_Device.Uptime.Ticks >= lastSeen - TimeSpan.TicksPerSecond
+            ? ticks
+            : null;
 
-    private long LastSeenTicks(ClockKeys keys, TimeSpan offset)
+    private long LastSeenTicks(ClockKeys keys)
     {
         long seconds = m_State.GetInt(keys.SeenDay, 0) * TimeSpan.SecondsPerDay + m_State.GetInt(keys.SeenSecond, 0);
-        return seconds > 0 && seconds < s_LatestTicks / TimeSpan.TicksPerSecond
-            ? Math.Max(seconds * TimeSpan.TicksPerSecond - offset.Ticks, 0)
-            : 0;
+        return seconds > 0 && seconds < s_LatestTicks / TimeSpan.TicksPerSecond ? seconds * TimeSpan.TicksPerSecond : 0;
     }
 
     private void NoteTimeSeen()

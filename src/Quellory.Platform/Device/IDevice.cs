@@ -8,9 +8,12 @@ public interface IDevice
 
     /// <summary>
     /// The zone in which the device shows its time. It changes as the device travels, and summer time changes its offset:
-    /// neither moves <see cref="UtcNow"/>.
+    /// neither moves <see cref="UtcNow"/>. A change may be seen only a while later, unless <see cref="RefreshTimeZone"/>.
     /// </summary>
     TimeZoneInfo TimeZone { get; }
+
+    /// <summary>Reads the zone again now, for a time of day that must be right.</summary>
+    void RefreshTimeZone();
 
     /// <summary>Time since the system started, sleep included. It never goes back within one boot.</summary>
     TimeSpan Uptime { get; }

@@ -40,6 +40,9 @@ public sealed class VirtualDevice : IDevice
         BootId = $"boot-{++m_Boots}";
     }
 
+    /// <summary>Its zone is always the one that was set last.</summary>
+    public void RefreshTimeZone() { }
+
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public void Crash(Exception exception) => Crashes.Add(exception);

@@ -8,6 +8,12 @@ public interface INotificationService
     /// <summary>Raised on the main thread when a notification has been shown.</summary>
     Signal<PostedNotification> Received { get; }
 
+    /// <summary>
+    /// Raised on the main thread when the device's zone has changed while notifications wait, before any of them is shown,
+    /// so that those kept to a time of day can be placed again.
+    /// </summary>
+    Signal ZoneChanged { get; }
+
     /// <summary>The answer comes in a later frame, in <see cref="Permission"/>.</summary>
     void RequestPermission();
 

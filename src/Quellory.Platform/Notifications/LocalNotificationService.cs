@@ -12,9 +12,14 @@ public sealed class LocalNotificationService(ServiceSettings settings, IDevice d
     private readonly List<PostedNotification> m_Displayed = [];
     private int m_LastId;
 
+    // The zone in which the waiting notifications were last placed.
+    private TimeZoneInfo m_Zone = device.TimeZone;
+
     public NotificationPermission Permission { get; private set; }
 
     public Signal<PostedNotification> Received { get; } = new();
+
+    public Signal ZoneChanged { get; } = new();
 
     public IReadOnlyDictionary<string, NotificationChannel> Channels => m_Channels;
 
@@ -35,6 +40,7 @@ public sealed class LocalNotificationService(ServiceSettings settings, IDevice d
         var posted = new PostedNotification(id ?? NextFreeId(), channelId, record);
         Cancel(posted.Id);
         m_Scheduled.Add(posted);
+        m_Zone = device.TimeZone;
         return posted.Id;
     }
 
@@ -60,12 +66,27 @@ public sealed class LocalNotificationService(ServiceSettings settings, IDevice d
     /// </summary>
     public void DeliverDue()
     {
+        WatchZone();
         while (NextDue() is { } due)
         {
             m_Scheduled.Remove(due);
             if (Permission != NotificationPermission.Denied && m_Channels.GetValueOrDefault(due.ChannelId) is { Importance: > 0 })
                 Show(due);
         }
+    }
+
+    // Nothing is shown by the time of day of a zone that the device has left.
+    private void WatchZone()
+    {
+        if (m_Scheduled.Count == 0)
+            return;
+        if (NextDue() is not null)
+            device.RefreshTimeZone();
+        var zone = device.TimeZone;
+        if (ReferenceEquals(zone, m_Zone) || zone.HasSameRules(m_Zone))
+            return;
+        m_Zone = zone;
+        Stage.Current.Guard(ZoneChanged, static signal => signal.Raise());
     }
 
     private PostedNotification? NextDue()

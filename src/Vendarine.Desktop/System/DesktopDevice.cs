@@ -29,12 +29,15 @@ internal sealed class DesktopDevice(FramePacer pacer, DataFolder folder) : IDevi
         get
         {
             if (pacer.Uptime - m_ZoneReadAt >= s_ZoneLife)
-            {
-                TimeZoneInfo.ClearCachedData();
-                m_ZoneReadAt = pacer.Uptime;
-            }
+                RefreshTimeZone();
             return TimeZoneInfo.Local;
         }
+    }
+
+    public void RefreshTimeZone()
+    {
+        TimeZoneInfo.ClearCachedData();
+        m_ZoneReadAt = pacer.Uptime;
     }
 
     public TimeSpan Uptime => pacer.Uptime;

@@ -11,6 +11,9 @@ internal static unsafe partial class SystemBoot
     private const int LinuxBootTimeClock = 7;
     private const int MacMonotonicClock = 6;
     private const string LinuxBootIdFile = "/proc/sys/kernel/random/boot_id";
+
+    // Wine shows the host's root as this drive, and keeps no boot id of its own in the registry.
+    private const string WineHostBootIdFile = @"Z:\proc\sys\kernel\random\boot_id";
     private const string WindowsBootIdKey =
         @"HKEY_LOCAL_MACHINE\SYSTEM\CurrentControlSet\Control\Session Manager\Memory Management\PrefetchParameters";
 
@@ -29,9 +32,12 @@ internal static unsafe partial class SystemBoot
     private static string? ReadId()
     {
         if (OperatingSystem.IsWindows())
-            return Registry.GetValue(WindowsBootIdKey, "BootId", null)?.ToString();
+        {
+            return Registry.GetValue(WindowsBootIdKey, "BootId", null)?.ToString()
+                ?? (IsWine() ? ReadFile(WineHostBootIdFile) : null);
+        }
         if (!OperatingSystem.IsMacOS())
-            return File.Exists(LinuxBootIdFile) ? File.ReadAllText(LinuxBootIdFile).Trim() : null;
+            return ReadFile(LinuxBootIdFile);
 
         nuint length = 64;
         byte* text = stackalloc byte[(int)length];
@@ -39,6 +45,12 @@ internal static unsafe partial class SystemBoot
             ? Encoding.ASCII.GetString(text, (int)length).TrimEnd('\0')
             : null;
     }
+
+    private static string? ReadFile(string path) => File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+
+    // Only Wine's own system library has this; on a real Windows a drive Z: may be anything.
+    private static bool IsWine() =>
+        NativeLibrary.TryLoad("ntdll.dll", out var system) && NativeLibrary.TryGetExport(system, "wine_get_version", out _);
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ReadClock(int clock, out ClockReading time);

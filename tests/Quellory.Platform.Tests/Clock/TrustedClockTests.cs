@@ -71,17 +71,20 @@ public sealed class TrustedClockTests : IDisposable
         Assert.Equal(Device.UtcNow, Now);
     }
 
-    // Within the boot the stored start counts, though the device's clock has moved; after a reboot, the last time seen.
+    // The earlier build's local times hold no zone. Its start of the boot is left aside; its last time seen counts after a
+    // reboot, at the earliest instant that it can have been (in the zone furthest ahead, UTC+14).
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheLocalTimesOfAnEarlierBuildAreReadOnceInTheZoneOfNow(bool reboots)
+    [InlineData("Asia/Tokyo", "Asia/Kolkata", false, 0)]
+    [InlineData("Asia/Kolkata", "Asia/Tokyo", false, 0)]
+    [InlineData("Asia/Tokyo", "Asia/Kolkata", true, -5)]
+    [InlineData("America/Los_Angeles", "Asia/Tokyo", true, -21)]
+    public void TheLocalTimesOfAnEarlierBuildAreNotPlacedInAGuessedZone(string before, string after, bool reboots, int hours)
     {
-        Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tokyo");
+        Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById(before);
         m_Machine.Start();
         m_Machine.Kill();
-        var expected = Device.UtcNow.AddHours(reboots ? 1 : 0);
-        var (boot, seen) = (Device.LocalNow - Device.Uptime, Device.ToLocal(expected));
+        var lastSeen = Device.UtcNow;
+        var (boot, seen) = (Device.LocalNow - Device.Uptime, Device.ToLocal(lastSeen));
         m_Machine.Sql($"""
             DELETE FROM clock WHERE key != 'BootId';
             INSERT INTO clock VALUES
@@ -89,14 +92,18 @@ public sealed class TrustedClockTests : IDisposable
                 ('SeenDay', {seen.Ticks / TimeSpan.TicksPerDay}),
                 ('SeenSecond', {seen.TimeOfDay.Ticks / TimeSpan.TicksPerSecond});
             """);
+        Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById(after);
+        Device.Advance(TimeSpan.FromSeconds(20));
         if (reboots)
+        {
             Device.Reboot();
-        else
-            Device.UtcNow = Device.UtcNow.AddDays(1);
+            Device.UtcNow = lastSeen.AddDays(-2);
+        }
 
+        var expected = reboots ? lastSeen.AddHours(hours) : Device.UtcNow;
         Assert.Equal(expected, Now);
         m_Machine.Kill();
-        Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("America/Los_Angeles");
+        Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/London");
         Assert.Equal(expected, Now);
 
         // An earlier build that runs again finds its own start of the boot as it left it.

@@ -14,6 +14,13 @@ public sealed class LocationRoot : Component
     private IResetWorld[] m_Resetables = [];
     private ContentCountLimiter[] m_ScrollLimiters = [];
 
+    // The time of the current pause in which the player had left, and the moment they last left.
+    private TimeSpan m_TimeAway;
+    private DateTime m_LeftAt;
+
+    // An absence that ended while an ad was on screen, to be welcomed back when the ad closes.
+    private (TimeSpan Span, double Income)? m_AwayDuringAd;
+
     public required LocationName LocationName { get; init; }
     public required Button m_SettingsBttn { private get; init; }
     public required BigDigitView m_CurrencyView { private get; init; }
@@ -39,26 +46,32 @@ public sealed class LocationRoot : Component
         m_Tokens.Text = m_CommonSave.Tokens.Value.ToString(NumExtensions.Formatter);
     }
 
-    /// <summary>Pays for the time since the world's quit time, and moves that up so that no time is paid twice.</summary>
+    /// <summary>
+    /// Pays for the time since the world's quit time, and moves that up so that no time is paid twice. The time that an ad
+    /// took is paid in silence; the player's own time away is welcomed back, once the ad has closed if one is on screen.
+    /// </summary>
     public void CalculateOfflineIncome()
     {
         if (!HasStarted)
             return;
 
-        var away = SharedServices.TimeNow - m_LocationSave.Offline.QuitTime;
+        var span = SharedServices.TimeNow - m_LocationSave.Offline.QuitTime;
         m_LocationSave.Offline.MoveQuitTimeToNow();
-        double income = CalculateOfflineIncomeBySeconds(away.TotalSeconds);
+        double income = CalculateOfflineIncomeBySeconds(span.TotalSeconds);
         bool isAdOnScreen = ApplovinAdManager.Instance.AdInProcess;
-        Log.Info($"### OfflineIncome: t = {away}, s = {away.TotalSeconds}, i = {income}, AdsInProcess: {isAdOnScreen}");
-        if (isAdOnScreen)
+        Log.Info($"### OfflineIncome: t = {span}, s = {span.TotalSeconds}, i = {income}, AdsInProcess: {isAdOnScreen}");
+        if (!isAdOnScreen)
         {
-            Log.Info($"Add income on rewarded time - {income}");
-            m_LocationSave.Soft.Add(income);
+            m_OfflineIncomePopup.Show(span, income);
+            return;
         }
-        else
-        {
-            m_OfflineIncomePopup.Show(away, income);
-        }
+
+        // Income is paid by the second, at the rates of this moment: those of before a rewarded ad's reward.
+        var away = span <= TimeSpan.Zero ? TimeSpan.Zero : m_TimeAway < span ? m_TimeAway : span;
+        double awayIncome = away > TimeSpan.Zero ? income * (away / span) : 0;
+        Log.Info($"Add income on rewarded time - {income - awayIncome}");
+        m_LocationSave.Soft.Add(income - awayIncome);
+        m_AwayDuringAd = away > TimeSpan.Zero ? (away, awayIncome) : null;
     }
 
     /// <summary>
@@ -120,6 +133,9 @@ public sealed class LocationRoot : Component
             company.Data.Save.IsToken.OnValueUpdated.Listen(this, OnCompanyTokenUpdated);
 
         m_OfflineIncomePopup.Init(m_LocationSave);
+        var ads = ApplovinAdManager.Instance;
+        ads.OnRewardedClosed.Listen(this, WelcomeBackFromAd);
+        ads.OnInterstitialClosed.Listen(this, _ => WelcomeBackFromAd());
         CalculateOfflineIncome();
         StartRoutine(KeepQuitTimeCurrent());
         MarkLaunch();
@@ -133,6 +149,14 @@ public sealed class LocationRoot : Component
             StoreQuitTime();
         else
             CalculateOfflineIncome();
+    }
+
+    protected override void OnPlayerAway(bool isAway)
+    {
+        if (isAway)
+            m_LeftAt = SharedServices.TimeNow;
+        else
+            m_TimeAway += SharedServices.TimeNow - m_LeftAt;
     }
 
     protected override void OnQuit() => StoreQuitTime();
@@ -166,8 +190,18 @@ public sealed class LocationRoot : Component
 
     private void StoreQuitTime()
     {
+        m_TimeAway = TimeSpan.Zero;
         if (HasStarted)
             m_LocationSave.Offline.SetCurrentQuitTme();
+    }
+
+    // After the reward, so that the welcome back's own ad button does not take it too.
+    private void WelcomeBackFromAd()
+    {
+        if (m_AwayDuringAd is not var (span, income))
+            return;
+        m_AwayDuringAd = null;
+        m_OfflineIncomePopup.Show(span, income);
     }
 
     // Routines stand still in a pause, so an absence goes on counting from the moment at which it began.

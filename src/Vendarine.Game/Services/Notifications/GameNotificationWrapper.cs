@@ -42,6 +42,8 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
         if (!SettingsHolder.Instance.NotificationsOn)
             return;
 
+        // The zone may have changed moments ago.
+        Host.Current.Device.RefreshTimeZone();
         foreach (var (titleKey, bodyKey, restHours) in m_Notifications)
         {
             ScheduleNotification(
@@ -58,13 +60,7 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
         // The rest is time that passes; only the night is read off the device's clock, in the zone it is in.
         var device = Host.Current.Device;
         var now = device.UtcNow;
-        var delivery = now + (restTime < s_ShortestRest ? s_ShortestRest : restTime);
-        var deliveryOnClock = device.ToLocal(delivery);
-        if (deliveryOnClock.Hour <= LastQuietHour)
-        {
-            deliveryOnClock = deliveryOnClock.Date + s_Morning;
-            delivery = device.ToInstant(deliveryOnClock);
-        }
+        var delivery = OutOfTheNight(device, now + (restTime < s_ShortestRest ? s_ShortestRest : restTime));
 
         if (manager.CreateNotification() is not { } notification)
         {
@@ -78,7 +74,7 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
         notification.LargeIcon = LARGE_ICON;
         notification.SmallIcon = SMALL_ICON;
         manager.ScheduleNotification(notification);
-        Log.Info($"### Notification: Create: {title}, Time delivery: {Format(deliveryOnClock)}, Now: {Format(device.ToLocal(now))}");
+        Log.Info($"### Notification: Create: {title}, Time delivery: {Format(device.ToLocal(delivery))}, Now: {Format(device.ToLocal(now))}");
         return true;
     }
 
@@ -103,6 +99,7 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
         Log.Info("### Notification: Init");
         m_IsInit = true;
         ClearNotification();
+        Host.Current.Notifications.ZoneChanged.Listen(this, OnZoneChanged);
     }
 
     // An ad pauses the game too, but the player who watches it has not left, and is not to be called back from it.
@@ -115,6 +112,32 @@ public sealed class GameNotificationWrapper : SingletonBehaviour<GameNotificatio
     }
 
     protected override void OnQuit() => CreateNotifications();
+
+    // A delivery at night on the device's clock waits until the morning of that day.
+    private static DateTime OutOfTheNight(IDevice device, DateTime delivery)
+    {
+        var onClock = device.ToLocal(delivery);
+        return onClock.Hour <= LastQuietHour ? device.ToInstant(onClock.Date + s_Morning) : delivery;
+    }
+
+    // The night that the reminders were kept out of is that of a zone which the device has left.
+    private void OnZoneChanged()
+    {
+        if (ReadyManager is not { } manager)
+            return;
+
+        var device = Host.Current.Device;
+        foreach (var pending in manager.PendingNotifications)
+        {
+            if (pending.Notification is not { DeliveryTime: { } delivery } notification)
+                continue;
+            var placed = OutOfTheNight(device, delivery);
+            if (placed == delivery)
+                continue;
+            manager.Reschedule(notification, placed);
+            Log.Info($"### Notification: Moved: {notification.Title}, Time delivery: {Format(device.ToLocal(placed))}");
+        }
+    }
 
     private static string Format(DateTime time) => time.ToString(SharedServices.TIME_FORMAT, CultureInfo.InvariantCulture);
 

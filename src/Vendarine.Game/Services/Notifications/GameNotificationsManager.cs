@@ -86,6 +86,14 @@ public sealed class GameNotificationsManager : SingletonBehaviour<GameNotificati
         return pending;
     }
 
+    /// <summary>Moves a notification to another time. One that the device already has is posted again in its place.</summary>
+    public void Reschedule(IGameNotification notification, DateTime deliveryTime)
+    {
+        notification.DeliveryTime = deliveryTime;
+        if (notification.Scheduled)
+            ReadyPlatform.ScheduleNotification(notification);
+    }
+
     public void CancelNotification(int id)
     {
         ReadyPlatform.CancelNotification(id);

@@ -101,6 +101,30 @@ public class ComeBackNotificationTests
         Assert.Equal(isScheduled, game.HasLogged($"Create: {{0}}, Time delivery: {Shown(due)}, Now: {Shown(left)}"));
     }
 
+    // The first reminder, three hours after the player left, is kept out of the night of the zone that the device is in
+    // when the game notices the change; so are the others.
+    [Theory]
+    [InlineData("Europe/London", "2030-01-07 22:30", "America/Los_Angeles", "2030-01-08 08:01")]
+    [InlineData("Asia/Tokyo", "2030-01-07 08:42", "Europe/London", "2030-01-07 08:01")]
+    public void AChangeOfZoneWhileAwayPlacesTheRemindersOutOfTheNewNight(string zone, string left, string newZone, string due)
+    {
+        using var game = HeadlessGame.StartInWorld();
+        var device = game.Device;
+        device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+        device.LocalNow = Parse(left);
+        game.Pause().PassTime(TimeSpan.FromMinutes(30));
+
+        device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById(newZone);
+        var dueInstant = device.ToInstant(Parse(due));
+        game.PassTime(dueInstant - device.UtcNow - TimeSpan.FromSeconds(1));
+
+        Assert.Empty(game.Notifications.Displayed);
+        Assert.Equal(dueInstant, game.Notifications.Scheduled.Min(posted => posted.Record.FireTime));
+        Assert.All(game.Notifications.Scheduled, posted => Assert.InRange(device.ToLocal(posted.Record.FireTime).Hour, 8, 23));
+        game.PassTime(TimeSpan.FromSeconds(1));
+        Assert.Single(game.Notifications.Displayed);
+    }
+
     private static DateTime Parse(string local) => DateTime.Parse(local, CultureInfo.InvariantCulture);
 
     private static string? Shown(string? local) =>
