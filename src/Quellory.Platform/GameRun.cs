@@ -40,7 +40,7 @@ public sealed class GameRun : IDisposable
                 Preferences = Store.Preferences,
                 SaveHealth = Store,
                 Clock = new TrustedClock(device, Store),
-                Localization = new JsonLocalization(game.Languages, game.OpenTexts, Store.Preferences, device.Language),
+                Localization = new JsonLocalization(game.Languages, game.OpenTexts, Store.Preferences, device.Languages),
                 Http = http ?? m_Web,
                 Ads = new HouseAdService(settings.Ads, consent, views),
                 SecondAdNetwork = new LocalSecondAdNetwork(),

@@ -24,7 +24,7 @@ public sealed partial class HeadlessGame : IDisposable
         Device = new VirtualDevice
         {
             IsDevelopmentBuild = options.IsDevelopmentBuild,
-            Language = options.Language,
+            Languages = [options.Language],
             RandomSeed = options.Seed,
         };
     }

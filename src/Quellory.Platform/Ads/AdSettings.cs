@@ -24,6 +24,10 @@ public sealed record AdSettings : ServiceSettings
     [Range(0.0, 3600)]
     public double RewardedSeconds { get; init; } = 5;
 
-    /// <summary>What an impression is reported to have earned, in US dollars.</summary>
+    /// <summary>
+    /// What an impression is reported to have earned, in US dollars. No single impression earns a hundred, and a report
+    /// can only carry a finite amount.
+    /// </summary>
+    [Range(0.0, 100)]
     public double Revenue { get; init; }
 }

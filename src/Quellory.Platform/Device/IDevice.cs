@@ -31,8 +31,8 @@ public interface IDevice
     string OperatingSystem { get; }
     string UniqueId { get; }
 
-    /// <summary>The system's language, such as "pt-BR".</summary>
-    string Language { get; }
+    /// <summary>The languages that the player has asked the system for, most wanted first, such as "ru" and "en-US".</summary>
+    IReadOnlyList<string> Languages { get; }
 
     /// <summary>Hands a page or a prepared mail to the application that the player has chosen for it.</summary>
     void OpenUrl(string url);

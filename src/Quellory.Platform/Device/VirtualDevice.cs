@@ -23,7 +23,7 @@ public sealed class VirtualDevice : IDevice
     public string Model => "Virtual device";
     public string OperatingSystem => "Virtual system";
     public string UniqueId => "0123456789abcdef0123456789abcdef";
-    public string Language { get; set; } = "en-US";
+    public IReadOnlyList<string> Languages { get; set; } = ["en-US"];
 
     public List<string> OpenedUrls { get; } = [];
     public List<Exception> Crashes { get; } = [];

@@ -21,14 +21,12 @@ public sealed class JsonLocalization : ILocalization
     private string m_Language;
 
     public JsonLocalization(
-        IReadOnlyList<string> languages, Func<string, Stream> openTexts, IPreferences preferences, string systemLanguage)
+        IReadOnlyList<string> languages, Func<string, Stream> openTexts, IPreferences preferences, IReadOnlyList<string> systemLanguages)
     {
         m_Languages = languages;
         m_OpenTexts = openTexts;
         m_Preferences = preferences;
-        m_SystemLanguage = Known(systemLanguage)
-            ?? languages.FirstOrDefault(code => WithoutRegion(code) == WithoutRegion(systemLanguage))
-            ?? English;
+        m_SystemLanguage = systemLanguages.Select(Nearest).FirstOrDefault(known => known is not null) ?? English;
         m_Language = Known(preferences.GetString(LanguageKey, "")) ?? m_SystemLanguage;
     }
 
@@ -66,6 +64,10 @@ public sealed class JsonLocalization : ILocalization
     private static string FormKey(string term, string form) => $"{term}\n{form}";
 
     private static string WithoutRegion(string code) => code.Split('-')[0].ToLowerInvariant();
+
+    /// <summary>The language itself, or another of the same without the region, such as "pt-BR" for "pt-PT".</summary>
+    private string? Nearest(string code) =>
+        Known(code) ?? m_Languages.FirstOrDefault(known => WithoutRegion(known) == WithoutRegion(code));
 
     private string? Known(string code) => m_Languages.FirstOrDefault(known => known.Equals(code, StringComparison.OrdinalIgnoreCase));
 

@@ -10,12 +10,17 @@ namespace Quellory.Platform;
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class WebAddressAttribute : ValidationAttribute
 {
-    public WebAddressAttribute() => ErrorMessage =
+    /// <param name="example">A good address of the same kind, for the refusal.</param>
+    public WebAddressAttribute(string example = "https://probe.example/trace") => ErrorMessage =
         "{0} must be a whole web address that begins with http:// or https:// and names a host, with a port from 1 to 65535 "
-        + "if it needs one, such as https://probe.example/trace.";
+        + $"if it needs one, such as {example}.";
 
-    /// <summary>Empty is valid: it leaves the requests to the local answers.</summary>
-    public override bool IsValid(object? value) => value is not string address || address.Length == 0 || IsSendable(address);
+    /// <summary>Whether none may be given. A link that the player follows must lead somewhere.</summary>
+    public bool IsOptional { get; set; } = true;
+
+    /// <summary>Empty is valid where it is optional: it leaves the requests to the local answers.</summary>
+    public override bool IsValid(object? value) =>
+        value is not string address || (IsOptional && address.Length == 0) || IsSendable(address);
 
     /// <summary>Whether a request can go to the address at all.</summary>
     internal static bool IsSendable(string address) =>

@@ -58,7 +58,7 @@ internal sealed class DesktopDevice(FramePacer pacer, DataFolder folder) : IDevi
     /// <summary>Made up once per data folder, so that it gives nothing about the machine away.</summary>
     public string UniqueId => field ??= ReadOrMakeUniqueId();
 
-    public string Language => field ??= ReadLanguage();
+    public IReadOnlyList<string> Languages => field ??= ReadLanguages();
 
     public void OpenUrl(string url)
     {
@@ -77,13 +77,22 @@ internal sealed class DesktopDevice(FramePacer pacer, DataFolder folder) : IDevi
         thread.Join();
     }
 
-    private static unsafe string ReadLanguage()
+    private static unsafe IReadOnlyList<string> ReadLanguages()
     {
+        // SDL puts LANG before LANGUAGE, and passes over LC_ALL and LC_MESSAGES.
+        if (System.OperatingSystem.IsLinux() || System.OperatingSystem.IsFreeBSD())
+            return LocaleVariables.Languages(Environment.GetEnvironmentVariable);
+
         using var locales = SDL_GetPreferredLocales();
-        if (locales is not { Count: > 0 })
-            return "";
-        string language = PtrToStringUTF8(locales[0].language) ?? "";
-        return PtrToStringUTF8(locales[0].country) is { } country ? $"{language}-{country}" : language;
+        if (locales is null)
+            return [];
+        List<string> languages = [];
+        for (int i = 0; i < locales.Count; i++)
+        {
+            string language = PtrToStringUTF8(locales[i].language) ?? "";
+            languages.Add(PtrToStringUTF8(locales[i].country) is { } country ? $"{language}-{country}" : language);
+        }
+        return languages;
     }
 
     private string ReadOrMakeUniqueId()

@@ -7,6 +7,12 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
 
+    /// <summary>
+    /// How the desktop knows the window: its menu entry and icon beside the Linux build are named after it, and so a dock
+    /// finds the game's name and icon.
+    /// </summary>
+    private const string AppId = "com.quellory.Vendarine";
+
     // Of the display's usable height; the rest is for the title bar and a margin.
     private const float HeightShare = 0.9f;
     private const float LeastScale = 0.25f;
@@ -71,7 +77,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Starts SDL's video on the display that suits the desktop. False when there is none to open.</summary>
     public static bool TryStartVideo()
     {
-        SDL_SetAppMetadata(GameContent.Title, DesktopDevice.Version, "example.quellory.vendarine");
+        SDL_SetAppMetadata(GameContent.Title, DesktopDevice.Version, AppId);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

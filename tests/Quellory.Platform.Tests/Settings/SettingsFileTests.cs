@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Quellory.Platform.Tests;
 
@@ -68,6 +69,18 @@ public sealed class SettingsFileTests : IDisposable
         """{ "connection": { "qualityUrl": "probe.example" } }""",
         "\"connection.qualityUrl\" must be a whole web address that begins with http:// or https:// and names a host, with a "
         + "port from 1 to 65535 if it needs one, such as https://probe.example/trace.")]
+    [InlineData(
+        """{ "messaging": { "host": "bots.example:99999" } }""",
+        "\"messaging.host\" must be a host's name, with a port from 1 to 65535 if it needs one.")]
+    [InlineData("""{"ads":{"revenue":-5}}""", "\"ads.revenue\" must be a number from 0 to 100.")]
+    [InlineData("""{"ads":{"revenue":1e400}}""", "\"ads.revenue\" must be a number from 0 to 100.")]
+    [InlineData(
+        """{ "links": { "privacyPolicyUrl": "not a url" } }""",
+        "\"links.privacyPolicyUrl\" must be a whole web address that begins with http:// or https:// and names a host, with a "
+        + "port from 1 to 65535 if it needs one, such as https://quellory.example/privacy.")]
+    [InlineData(
+        """{ "links": { "supportEmail": "nope" } }""",
+        "\"links.supportEmail\" must be a mail address that a mail link can carry as it is, such as support@quellory.example.")]
     public void AFaultIsNamedInOneLineWithTheFile(string json, string fault)
     {
         string message = Assert.Throws<StartupException>(() => Load(json)).Message;
@@ -76,52 +89,57 @@ public sealed class SettingsFileTests : IDisposable
         Assert.DoesNotContain('\n', message);
     }
 
-    /// <summary>An address that passes for one, but that no request can go to, would keep the game offline for good.</summary>
+    /// <summary>
+    /// An address that passes for one, but that no request can go to, would keep the game offline for good; the support
+    /// bot's host is written without a scheme, but a port out of range fails every message too; and a link that the player
+    /// follows must lead somewhere: a page, or a mailbox that a mail link can name.
+    /// </summary>
     [Theory]
-    [InlineData("qualityUrl", "http://127.0.0.1:99999/trace", false)]
-    [InlineData("qualityUrl", "https://probe.example:0/", false)]
-    [InlineData("reachabilityUrl", "http://:80/x", false)]
-    [InlineData("reachabilityUrl", "http://[::1/x", false)]
-    [InlineData("qualityUrl", "http://exa%mple/", false)]
-    [InlineData("qualityUrl", "http://a b", false)]
-    [InlineData("reachabilityUrl", "http://", false)]
-    [InlineData("qualityUrl", "http://[::1]:65535/cdn-cgi/trace", true)]
-    [InlineData("reachabilityUrl", "HTTP://Probe.Example", true)]
-    public void OnlyAnAddressThatARequestCanGoToIsKept(string setting, string address, bool isKept)
+    [InlineData("connection.qualityUrl", "http://127.0.0.1:99999/trace", false)]
+    [InlineData("connection.qualityUrl", "https://probe.example:0/", false)]
+    [InlineData("connection.reachabilityUrl", "http://:80/x", false)]
+    [InlineData("connection.reachabilityUrl", "http://[::1/x", false)]
+    [InlineData("connection.qualityUrl", "http://exa%mple/", false)]
+    [InlineData("connection.qualityUrl", "http://a b", false)]
+    [InlineData("connection.reachabilityUrl", "http://", false)]
+    [InlineData("connection.qualityUrl", "http://[::1]:65535/cdn-cgi/trace", true)]
+    [InlineData("connection.reachabilityUrl", "HTTP://Probe.Example", true)]
+    [InlineData("connection.reachabilityUrl", "", true)]
+    [InlineData("messaging.host", "bots.example:99999", false)]
+    [InlineData("messaging.host", "bots.example:0", false)]
+    [InlineData("messaging.host", "bots.example:", false)]
+    [InlineData("messaging.host", ":8443", false)]
+    [InlineData("messaging.host", "bots..example", false)]
+    [InlineData("messaging.host", "bots.example", true)]
+    [InlineData("messaging.host", "127.0.0.1:65535", true)]
+    [InlineData("links.termsOfUseUrl", "", false)]
+    [InlineData("links.storeUrl", "store.example/app", false)]
+    [InlineData("links.otherStoreUrl", "ftp://apps.example/vendarine", false)]
+    [InlineData("links.storeUrl", "https://store.example/app/com.quellory.vendar?ref=game", true)]
+    [InlineData("links.supportEmail", "", false)]
+    [InlineData("links.supportEmail", "help desk@quellory.example", false)]
+    [InlineData("links.supportEmail", "help@quellory.example?cc=boss@quellory.example", false)]
+    [InlineData("links.supportEmail", "help%40@quellory.example", false)]
+    [InlineData("links.supportEmail", "help..desk@quellory.example", false)]
+    [InlineData("links.supportEmail", ".help@quellory.example", false)]
+    [InlineData("links.supportEmail", "@quellory.example", false)]
+    [InlineData("links.supportEmail", "help@", false)]
+    [InlineData("links.supportEmail", "help@localhost", false)]
+    [InlineData("links.supportEmail", "help@quellory..example", false)]
+    [InlineData("links.supportEmail", "Help Desk <help@quellory.example>", false)]
+    [InlineData("links.supportEmail", "help+vendarine@Mail.Quellory.Example", true)]
+    [InlineData("links.supportEmail", "o'neil.desk_2@quellory.example", true)]
+    public void OnlyAnAddressThatCanBeUsedIsKept(string setting, string address, bool isKept)
     {
-        string json = $$"""{ "connection": { "{{setting}}": "{{address}}" } }""";
+        string[] path = setting.Split('.');
+        string json = $$"""{ "{{path[0]}}": { "{{path[1]}}": "{{address}}" } }""";
         if (isKept)
         {
-            var connection = Load(json).Connection;
-            Assert.Equal(address, setting == "qualityUrl" ? connection.QualityUrl : connection.ReachabilityUrl);
+            var kept = JsonSerializer.SerializeToNode(Load(json), new JsonSerializerOptions(JsonSerializerDefaults.Web))!;
+            Assert.Equal(address, (string?)kept[path[0]]![path[1]]);
             return;
         }
-        Assert.EndsWith(
-            $"\"connection.{setting}\" must be a whole web address that begins with http:// or https:// and names a host, "
-            + "with a port from 1 to 65535 if it needs one, such as https://probe.example/trace.",
-            Assert.Throws<StartupException>(() => Load(json)).Message);
-    }
-
-    /// <summary>The support bot's host is written without a scheme, but a port out of range fails every message too.</summary>
-    [Theory]
-    [InlineData("bots.example:99999", false)]
-    [InlineData("bots.example:0", false)]
-    [InlineData("bots.example:", false)]
-    [InlineData(":8443", false)]
-    [InlineData("bots..example", false)]
-    [InlineData("bots.example", true)]
-    [InlineData("127.0.0.1:65535", true)]
-    public void OnlyAHostThatAMessageCanGoToIsKept(string host, bool isKept)
-    {
-        string json = $$"""{ "messaging": { "host": "{{host}}" } }""";
-        if (isKept)
-        {
-            Assert.Equal(host, Load(json).Messaging.Host);
-            return;
-        }
-        Assert.EndsWith(
-            "\"messaging.host\" must be a host's name, with a port from 1 to 65535 if it needs one.",
-            Assert.Throws<StartupException>(() => Load(json)).Message);
+        Assert.Contains($"\"{setting}\" must be ", Assert.Throws<StartupException>(() => Load(json)).Message);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class SettingsTests
     {
         using var game = HeadlessGame.StartInWorld();
 
-        game.Device.Language = "ru-RU";
+        game.Device.Languages = ["ru-RU"];
         game.Restart().EnterWorld().OpenSettings();
 
         Assert.False(game.CanTap("Русский"));
