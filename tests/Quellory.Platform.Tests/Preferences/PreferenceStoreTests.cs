@@ -253,13 +253,27 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Null(Stage.CurrentOrNull);
     }
 
-    [Fact]
-    public void AQuitThatCannotWriteTriesAgainAsToldAndLogsWhatIsLost()
+    /// <summary>
+    /// A quit asks after its attempts, and again after each "Try again". Once nobody can answer, as when the question
+    /// cannot be shown or the system ends the game before or while it is asked, it tries on for a while, then logs what
+    /// is lost and since when. The cases: the player quits at the second question; a signal comes while the player is
+    /// asked; one comes during the attempts; one came before; the file is let go while nobody answers.
+    /// </summary>
+    [Theory]
+    [InlineData("TryAgain QuitAnyway", -1, -1, 6, false)]
+    [InlineData("NobodyAnswers", -1, -1, 8, false)]
+    [InlineData("", 2, -1, 7, false)]
+    [InlineData("", 0, -1, 5, false)]
+    [InlineData("NobodyAnswers", -1, 5, 5, true)]
+    public void AQuitThatCannotWriteTriesAgainAsToldAndLogsWhatIsLostAndSinceWhen(
+        string answers, int endsAfterWaits, int letGoAfterWaits, int expectedWaits, bool isSaved)
     {
+        m_Machine.Device.TimeZone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(3), "east", "east");
         m_Machine.Start();
         m_Machine.Device.Advance(TimeSpan.FromMinutes(1));
         Preferences.SetInt("cash", 10);
         Preferences.Flush();
+        var savedAt = new DateTimeOffset(m_Machine.Device.UtcNow).ToOffset(TimeSpan.FromHours(3));
         m_Machine.Device.Advance(TimeSpan.FromSeconds(90));
         using var intruder = new SqliteConnection($"Data Source={m_Machine.DatabasePath};Pooling=false");
         intruder.Open();
@@ -267,25 +281,49 @@ public sealed class PreferenceStoreTests : IDisposable
         Preferences.SetInt("cash", 12);
         List<TimeSpan> waits = [];
         List<UnsavedProgress> asked = [];
+        var answered = new Queue<CloseAnswer>(answers.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<CloseAnswer>));
 
-        bool isSaved = m_Machine.Run.Quit(new ClosingSave
+        bool saved = m_Machine.Run.Quit(new ClosingSave
         {
             Attempts = 4,
-            Wait = waits.Add,
-            AsksToTryAgain = unsaved =>
+            UnansweredAttempts = 6,
+            Wait = wait =>
+            {
+                waits.Add(wait);
+                if (waits.Count == letGoAfterWaits)
+                    holdsTheFile.Rollback();
+            },
+            Ask = unsaved =>
             {
                 asked.Add(unsaved);
-                return asked.Count < 2;
+
+                // The question waits on the player; the game's clocks stand still meanwhile.
+                return answered.Dequeue();
             },
+            IsEnding = () => endsAfterWaits >= 0 && waits.Count >= endsAfterWaits,
         });
 
-        Assert.False(isSaved);
-        Assert.Equal(6, waits.Count);
-        Assert.Equal([SaveFailure.InUse, SaveFailure.InUse], asked.Select(unsaved => unsaved.Cause));
-        Assert.Equal(TimeSpan.FromSeconds(90), asked[0].SinceSaved);
-        Assert.Single(m_Machine.Log.Lines, line => line.Contains("of the last 00:01:30 is lost") && line.Contains("prefs.cash"));
-        holdsTheFile.Rollback();
-        Assert.Equal(10, m_Machine.Start().Host.Preferences.GetInt("cash", 0));
+        Assert.Equal((isSaved, expectedWaits), (saved, waits.Count));
+        Assert.Equal(answers.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length, asked.Count);
+        Assert.All(asked, unsaved => Assert.Equal(
+            (SaveFailure.InUse, TimeSpan.FromSeconds(90), savedAt), (unsaved.Cause, unsaved.SinceSaved, unsaved.SavedAt)));
+        Assert.All(asked, unsaved => Assert.Equal(savedAt.ToString("HH:mm"), unsaved.SavedAtText(savedAt.AddMinutes(5))));
+        string loss = $"of the last 00:01:30, since {savedAt:yyyy-MM-dd HH:mm:ss} +03:00, is lost";
+        Assert.Equal(isSaved ? 0 : 1, m_Machine.Log.Lines.Count(line => line.Contains(loss) && line.Contains("prefs.cash")));
+        if (!isSaved)
+            holdsTheFile.Rollback();
+        Assert.Equal(isSaved ? 12 : 10, m_Machine.Start().Host.Preferences.GetInt("cash", 0));
+    }
+
+    [Fact]
+    public void TheTimeOfTheLastSaveNamesTheDayWhenItWasAnotherOne()
+    {
+        var savedAt = new DateTimeOffset(2030, 6, 3, 23, 49, 45, TimeSpan.FromHours(2));
+        var unsaved = new UnsavedProgress(TimeSpan.FromMinutes(5), savedAt, SaveFailure.DiskFull);
+
+        Assert.Equal(
+            ["23:49", "2030-06-03 23:49"],
+            [unsaved.SavedAtText(savedAt.AddMinutes(5)), unsaved.SavedAtText(savedAt.AddMinutes(15))]);
     }
 
     /// <summary>SQLite opens no database whose path, with a journal's suffix, is beyond 512 bytes.</summary>

@@ -59,13 +59,14 @@ public sealed class SaveTroublePopupTests
         game.Quit(new ClosingSave
         {
             Attempts = 3,
+            UnansweredAttempts = 1,
             Wait = _ => { },
-            AsksToTryAgain = unsaved =>
+            Ask = unsaved =>
             {
                 asked.Add(unsaved);
                 if (asked.Count == 2)
                     trouble.End();
-                return true;
+                return CloseAnswer.TryAgain;
             },
         });
         Assert.Equal(2, asked.Count);
