@@ -52,6 +52,8 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
 
     public int FailuresBegun { get; private set; }
 
+    public bool IsBackupFailing => m_File.IsBackupFailing;
+
     public TimeSpan SinceSaved => m_Device.Uptime - m_LastSaved;
 
     /// <summary>What a close that cannot write would lose.</summary>
@@ -119,6 +121,14 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         if (!m_Tables.Exists(static table => table.ChangedKeys.Count > 0))
             return;
         var failure = Write();
+
+        // A full disk may be full of the journal's own copies of what the file holds already. Once given back, the journal
+        // grows again only by commits that succeed.
+        if (failure?.SqliteErrorCode == raw.SQLITE_FULL && !IsFailing)
+        {
+            m_Database.ShrinkJournal();
+            failure = Write();
+        }
         if (failure is not null)
         {
             if (!IsFailing)

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Quellory.Platform.Tests;
@@ -326,16 +327,22 @@ public sealed class PreferenceStoreTests : IDisposable
             [unsaved.SavedAtText(savedAt.AddMinutes(5)), unsaved.SavedAtText(savedAt.AddMinutes(15))]);
     }
 
-    /// <summary>SQLite opens no database whose path, with a journal's suffix, is beyond 512 bytes.</summary>
+    /// <summary>
+    /// SQLite opens no database whose path, with a journal's suffix, is beyond 512 bytes. The refusal counts in bytes
+    /// where a character of the path takes more than one.
+    /// </summary>
     [Theory]
-    [InlineData(484, false)]
-    [InlineData(486, true)]
-    [InlineData(500, true)]
-    public void AFolderWhosePathIsTooLongForTheBackupIsRefusedAtTheStart(int length, bool isRefused)
+    [InlineData('d', 484, false)]
+    [InlineData('d', 486, true)]
+    [InlineData('d', 500, true)]
+    [InlineData('ж', 240, false)]
+    [InlineData('ж', 484, true)]
+    [InlineData('中', 484, true)]
+    public void AFolderWhosePathIsTooLongForTheBackupIsRefusedAtTheStart(char letter, int length, bool isRefused)
     {
         string path = m_Machine.Folder.FullPath;
         while (path.Length < length)
-            path = Path.Combine(path, new string('d', Math.Min(100, length - path.Length - 1)));
+            path = Path.Combine(path, new string(letter, Math.Min(80, length - path.Length - 1)));
         using var folder = new DataFolder(path);
         using var stage = new Stage(Vector2.One, m_Machine.Log);
 
@@ -348,9 +355,39 @@ public sealed class PreferenceStoreTests : IDisposable
         }
         else
         {
-            Assert.Contains("too long", Assert.Throws<StartupException>(start).Message);
+            string unit = letter == 'd' ? "characters" : "bytes";
+            Assert.Contains(
+                $"is {Encoding.UTF8.GetByteCount(path)} {unit} long, where at most 484 fit",
+                Assert.Throws<StartupException>(start).Message);
         }
         Assert.DoesNotContain(m_Machine.Log.Lines, line => line.Contains("could not be renewed"));
+    }
+
+    /// <summary>On a full disk, the journal of recent changes gives its room back, and takes no more than a little.</summary>
+    [Fact]
+    public void OnceTheDiskIsFoundFullTheJournalIsKeptSmall()
+    {
+        string journal = m_Machine.DatabasePath + "-wal";
+        Preferences.SetString("filler", new string('a', 64 * 1024));
+        Preferences.Flush();
+        m_Machine.Run.Store.Database.StopGrowing(true);
+        Preferences.SetString("more", new string('b', 8 * 1024));
+        Preferences.Flush();
+        Assert.True(m_Machine.Run.Store.IsFailing);
+        m_Machine.Run.Store.Database.StopGrowing(false);
+
+        long largest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Preferences.SetString("filler", new string((char)('c' + frame % 20), 64 * 1024));
+            Preferences.Flush();
+            largest = Math.Max(largest, new FileInfo(journal).Length);
+        }
+
+        Assert.False(m_Machine.Run.Store.IsFailing);
+        Assert.InRange(largest, 1, 256 * 1024);
+        var saved = m_Machine.Start().Host.Preferences;
+        Assert.Equal((new string('v', 64 * 1024), 8 * 1024), (saved.GetString("filler", ""), saved.GetString("more", "").Length));
     }
 
     /// <summary>The file that some SQL makes of a new database.</summary>

@@ -75,6 +75,39 @@ public sealed class SaveTroublePopupTests
         Assert.Equal((hasRecoveredOnce ? 55 : 0) + 115, ProgressManager.Instance.Save.Hard.Count);
     }
 
+    [Theory]
+    [InlineData(Fault.Locked)]
+    [InlineData(Fault.DiskFull)]
+    public void AFailureThatIsToldGoesOnceSavingWorksAgain(Fault fault)
+    {
+        using var game = HeadlessGame.Start();
+        using var trouble = new Trouble(game, fault);
+        trouble.Begin();
+        ProgressManager.Instance.Save.Hard.Add(55);
+        Assert.True(game.Run(1).Shows("cannot be saved"));
+
+        trouble.End();
+
+        Assert.False(game.Run(2).Shows("cannot be saved"));
+        Assert.False(game.Run(60).Shows("Your saved game"));
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeRenewedIsToldOnceAndLeavesNoDraft()
+    {
+        using var game = HeadlessGame.Start();
+        string backup = game.Quit().Folder.PathOf(PreferenceStore.BackupName);
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+
+        Assert.True(game.Restart().Run(5).Shows("The backup of your saved game cannot be renewed"));
+        Assert.False(File.Exists(backup + ".new"));
+        Assert.False(game.Tap("OK").Run(1).Shows("Your saved game"));
+        game.Store.SaveAll();
+        Assert.True(game.Store.IsBackupFailing);
+        Assert.False(game.Run(5).Shows("Your saved game"));
+    }
+
     public enum Fault { Locked, DiskFull }
 
     /// <summary>Keeps the saved game from being written, as another program's lock or a full disk does.</summary>
