@@ -46,7 +46,10 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
     }
 
-    /// <summary>Whether the latest backup failed.</summary>
+    /// <summary>
+    /// Whether the latest backup failed, for another reason than a full disk: that one is told when the saves fail too,
+    /// and goes when there is room again.
+    /// </summary>
     public bool IsBackupFailing { get; private set; }
 
     /// <summary>A backup that fails leaves the earlier one in place, and no draft of its own.</summary>
@@ -63,10 +66,14 @@ internal sealed class PreferenceFile(DataFolder folder)
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Warning($"{PreferenceStore.BackupName} could not be renewed. {failure.Message}");
-            IsBackupFailing = true;
+            IsBackupFailing = !IsOutOfRoom(failure);
             TryDelete(draft);
         }
     }
+
+    // The system's numbers for a full disk: errno on Linux and macOS, an HRESULT on Windows.
+    private static bool IsOutOfRoom(Exception failure) =>
+        failure is SqliteException { SqliteErrorCode: raw.SQLITE_FULL } || failure.HResult is 28 or unchecked((int)0x80070070);
 
     private static bool IsFileFailure(Exception failure) =>
         failure is SqliteException or IOException or UnauthorizedAccessException;
