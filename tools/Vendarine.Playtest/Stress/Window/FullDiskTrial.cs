@@ -64,14 +64,16 @@ internal static class FullDiskTrial
         {
             var saved = StartAndBuy(game, ledger);
             Findings.Require(game.Close() is (0, ""), "The game did not close cleanly.");
-            File.WriteAllBytes(Path.Combine(game.Folder, PreferenceStore.FileName), new byte[64 * 1024]);
+            // Not zeros, which a copy could leave out as a hole that takes no room.
+            byte[] damage = random.GetItems<byte>([1, 2, 3], 64 * 1024);
+            File.WriteAllBytes(Path.Combine(game.Folder, PreferenceStore.FileName), damage);
             Fill();
             game.Launch();
             var (code, complaint) = game.CloseRefusal();
             Findings.Require(code != 0 && complaint.Contains("cannot be opened"), $"The start was not refused: {code}, {complaint}");
             Findings.Require(
-                Directory.GetFiles(game.Folder, "*.damaged-*").All(file => new FileInfo(file).Length > 0),
-                "An empty copy of the damaged file was kept.");
+                Directory.GetFiles(game.Folder, "*.damaged-*").All(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(damage)),
+                "A copy of the damaged file that the disk had no room for was kept.");
             File.Delete(filler);
             game.Launch();
             game.AwaitWorld();
