@@ -2,10 +2,12 @@ namespace Vendarine.Desktop;
 
 /// <summary>
 /// Puts the game together on a desktop and plays it. If it cannot, it says why in one line, in the log, on the standard
-/// error stream and in a box on the display.
+/// error stream and in a box on the display, or where no box can be shown, in a notification.
 /// </summary>
 internal static class DesktopApp
 {
+    private static readonly TimeSpan s_LongestNotice = TimeSpan.FromSeconds(2);
+
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataPath)
     {
@@ -26,7 +28,8 @@ internal static class DesktopApp
         catch (StartupException failure)
         {
             Tell(failure.Message);
-            RefusalBox.Show(failure.Message);
+            if (!RefusalBox.TryShow(failure.Message) && !TellOnDesktop(failure.Message))
+                Tell("Neither a box nor a notification can say so on the desktop.");
             return 1;
         }
     }
@@ -67,16 +70,17 @@ internal static class DesktopApp
         return 1;
     }
 
-    // A window's close can be answered: it tries for a moment, then asks. One by the system (the session ending) tries
-    // for longer, since nobody may be there to answer, and then gives up before the system ends the process itself.
-    private static ClosingSave Closing(GameRun run, GameWindow window, QuitSignals signals) => signals.IsRaised
-        ? new ClosingSave { Attempts = 25, Wait = Thread.Sleep }
-        : new ClosingSave
-        {
-            Attempts = 10,
-            Wait = Thread.Sleep,
-            AsksToTryAgain = unsaved => UnsavedBox.AsksToTryAgain(window, run.Host.Localization, unsaved),
-        };
+    // A window's close can be answered: it tries for a moment, then asks. One by the system (the session ending), or one
+    // that no box can ask about, tries for longer, since nobody may be there to answer, and then gives up before the
+    // system ends the process itself. A signal while the player is asked is such a close too.
+    private static ClosingSave Closing(GameRun run, GameWindow window, QuitSignals signals) => new()
+    {
+        Attempts = 10,
+        UnansweredAttempts = 25,
+        Wait = Thread.Sleep,
+        Ask = unsaved => UnsavedBox.Ask(window, run.Host.Localization, unsaved, signals),
+        IsEnding = () => signals.IsRaised,
+    };
 
     // Nothing waits for this; the stage reports a failure like that of any other callback.
     private static async void LoadTheRest(GameWindow window, Task title)
@@ -86,6 +90,11 @@ internal static class DesktopApp
         await Preloading.ForWorlds();
         Garbage.GiveBack();
     }
+
+    // Where the desktop has a notification service, which Windows and macOS have none of on the session bus.
+    private static bool TellOnDesktop(string message) =>
+        !OperatingSystem.IsMacOS() && !OperatingSystem.IsWindows() && SessionBusNotifier.TryTell(
+            GameContent.Title, SessionBusNotifier.SessionBusAddress, RefusalBox.Title, message, s_LongestNotice);
 
     private static void Tell(string message) => Console.Error.WriteLine($"{GameContent.Title}: {message}");
 }

@@ -46,6 +46,31 @@ public sealed class SessionBusNotifier : INotifier, IDisposable
     /// <summary>The session bus of the desktop that the game runs on, if it has one.</summary>
     public static string? SessionBusAddress => DBusAddress.Session;
 
+    /// <summary>
+    /// Shows one notification that stays after the game has ended, for a start that is refused where no box can say why.
+    /// </summary>
+    /// <returns>Whether the service took it within that time.</returns>
+    public static bool TryTell(string appName, string? busAddress, string title, string body, TimeSpan longest)
+    {
+        if (busAddress is null)
+            return false;
+        using var connection = new DBusConnection(busAddress);
+        var told = Task.Run(async () =>
+        {
+            await connection.ConnectAsync().ConfigureAwait(false);
+            await connection.CallMethodAsync(NotifyCall(connection, appName, 0, title, Markup(body), "")).ConfigureAwait(false);
+        });
+        try
+        {
+            return told.Wait(longest);
+        }
+        // Whatever the desktop's service does, the player has been told on the standard error stream and in the log.
+        catch (AggregateException)
+        {
+            return false;
+        }
+    }
+
     public bool TryShow(int id, string title, string body, string? icon)
     {
         m_Stage ??= Stage.Current;
@@ -97,7 +122,7 @@ public sealed class SessionBusNotifier : INotifier, IDisposable
     {
         var connection = await Connected().ConfigureAwait(false);
         m_Shown[id] = await connection.CallMethodAsync(
-            NotifyCall(connection, m_Shown.GetValueOrDefault(id), title, body, icon),
+            NotifyCall(connection, m_AppName, m_Shown.GetValueOrDefault(id), title, body, icon),
             static (message, _) => message.GetBodyReader().ReadUInt32()).ConfigureAwait(false);
     }
 
@@ -116,11 +141,12 @@ public sealed class SessionBusNotifier : INotifier, IDisposable
     }
 
     /// <param name="replaces">The service's id of the notification that this one takes the place of, or 0.</param>
-    private MessageBuffer NotifyCall(DBusConnection connection, uint replaces, string title, string body, string icon)
+    private static MessageBuffer NotifyCall(
+        DBusConnection connection, string appName, uint replaces, string title, string body, string icon)
     {
         using var writer = connection.GetMessageWriter();
         writer.WriteMethodCallHeader(Service, ServicePath, Service, "Notify", "susssasa{sv}i");
-        writer.WriteString(m_AppName);
+        writer.WriteString(appName);
         writer.WriteUInt32(replaces);
         writer.WriteString(icon);
         writer.WriteString(title);

@@ -15,6 +15,9 @@ public interface ISaveHealth
     /// <summary>How many times in this run saving has begun to fail, after a start or a commit that succeeded.</summary>
     int FailuresBegun { get; }
 
+    /// <summary>Whether the latest renewal of the backup failed, which leaves an older one in place.</summary>
+    bool IsBackupFailing { get; }
+
     /// <summary>The time since the file last held all the progress, by a commit or by the start.</summary>
     TimeSpan SinceSaved { get; }
 }

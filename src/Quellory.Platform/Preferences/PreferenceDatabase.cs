@@ -24,6 +24,12 @@ internal sealed class PreferenceDatabase : IDisposable
         LIMIT 1
         """;
 
+    // Below this much room on the disk, the journal that a write-ahead log keeps beside the file, which grows to some
+    // megabytes before its changes are moved into the file, would take the room that the saved game needs.
+    private const long ShortRoom = 64L << 20;
+    private const int SmallJournalPages = 16;
+    private const int SmallJournalBytes = SmallJournalPages * 4096;
+
     private readonly SqliteConnection m_Connection;
     private readonly Dictionary<string, TableStatements> m_Tables = [];
     private readonly List<sqlite3_stmt> m_Statements = [];
@@ -42,6 +48,8 @@ internal sealed class PreferenceDatabase : IDisposable
             m_Commit = Prepare("COMMIT");
             if (HasTable(PreferenceStore.MainTable))
                 PrepareTable(PreferenceStore.MainTable);
+            if (RoomLeft(path) < ShortRoom)
+                ShrinkJournal();
         }
         catch
         {
@@ -94,6 +102,24 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves the journal's changes into the file and gives its room back, and keeps it small from then on. Where another
+    /// program reads the file meanwhile, the journal gives back what it can.
+    /// </summary>
+    public void ShrinkJournal()
+    {
+        try
+        {
+            Execute($"PRAGMA wal_autocheckpoint = {SmallJournalPages}");
+            Execute($"PRAGMA journal_size_limit = {SmallJournalBytes}");
+            Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException failure)
+        {
+            Log.Warning($"The journal of {PreferenceStore.FileName} cannot give its room back. {failure.Message}");
+        }
+    }
+
     /// <summary>Lets the file grow no further, or again, as a disk that fills up and is freed: for tests.</summary>
     internal void StopGrowing(bool isStopped) =>
         Execute($"PRAGMA max_page_count = {(isStopped ? 1 : uint.MaxValue - 1)}");
@@ -110,6 +136,18 @@ internal sealed class PreferenceDatabase : IDisposable
         foreach (var statement in m_Statements)
             statement.Dispose();
         m_Connection.Dispose();
+    }
+
+    private static long RoomLeft(string path)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(Path.GetFullPath(path))!).AvailableFreeSpace;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
     }
 
     private static bool IsOutOfRoom(SqliteException failure) => failure.SqliteErrorCode is raw.SQLITE_FULL or raw.SQLITE_IOERR;

@@ -20,11 +20,11 @@ internal sealed class PreferenceFile(DataFolder folder)
     public (PreferenceDatabase Database, PreferenceRecovery? Recovery) Open()
     {
         // Without a check, the game would play on with no backup at all.
-        if (ExcessLength(m_BackupPath + DraftSuffix) is var excess and > 0)
+        if (FolderLength() is var (length, most, unit) && length > most)
         {
             throw new StartupException(
-                $"The data folder's path is too long for the saved game and its backup: {folder.FullPath} has "
-                + $"{folder.FullPath.Length} characters, where at most {folder.FullPath.Length - excess} fit.");
+                $"The data folder's path is too long for the saved game and its backup: {folder.FullPath} is {length} "
+                + $"{unit} long, where at most {most} fit.");
         }
         try
         {
@@ -40,13 +40,19 @@ internal sealed class PreferenceFile(DataFolder folder)
             BackUp(database);
             return (database, null);
         }
-        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (IsFileFailure(failure))
         {
             throw new StartupException($"The saved game {m_Path} cannot be opened for writing: {failure.Message}", failure);
         }
     }
 
-    /// <summary>A backup that fails leaves the earlier one in place.</summary>
+    /// <summary>
+    /// Whether the latest backup failed, for another reason than a full disk: that one is told when the saves fail too,
+    /// and goes when there is room again.
+    /// </summary>
+    public bool IsBackupFailing { get; private set; }
+
+    /// <summary>A backup that fails leaves the earlier one in place, and no draft of its own.</summary>
     public void BackUp(PreferenceDatabase database)
     {
         string draft = m_BackupPath + DraftSuffix;
@@ -55,18 +61,46 @@ internal sealed class PreferenceFile(DataFolder folder)
             File.Delete(draft);
             database.CopyTo(draft);
             File.Move(draft, m_BackupPath, overwrite: true);
+            IsBackupFailing = false;
         }
-        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Warning($"{PreferenceStore.BackupName} could not be renewed. {failure.Message}");
+            IsBackupFailing = !IsOutOfRoom(failure);
+            TryDelete(draft);
+        }
+    }
+
+    // The system's numbers for a full disk: errno on Linux and macOS, an HRESULT on Windows.
+    private static bool IsOutOfRoom(Exception failure) =>
+        failure is SqliteException { SqliteErrorCode: raw.SQLITE_FULL } || failure.HResult is 28 or unchecked((int)0x80070070);
+
+    private static bool IsFileFailure(Exception failure) =>
+        failure is SqliteException or IOException or UnauthorizedAccessException;
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Warning($"{path} could not be removed. {failure.Message}");
         }
     }
 
     // SQLite opens no database whose full path, with room for a journal's suffix, is beyond 512 bytes; Windows opens no
-    // path of 260 characters or more.
-    private static int ExcessLength(string databasePath) => OperatingSystem.IsWindows()
-        ? (databasePath + JournalSuffix).Length - 259
-        : Encoding.UTF8.GetByteCount(databasePath) - (512 - JournalSuffix.Length);
+    // path of 260 UTF-16 units or more. Where each character of the folder's path is one such unit, they are characters.
+    private (int Length, int Most, string Unit) FolderLength()
+    {
+        string path = folder.FullPath;
+        string rest = m_BackupPath[path.Length..] + DraftSuffix + JournalSuffix;
+        if (OperatingSystem.IsWindows())
+            return (path.Length, 259 - rest.Length, path.Any(char.IsSurrogate) ? "UTF-16 units" : "characters");
+        int bytes = Encoding.UTF8.GetByteCount(path);
+        return (bytes, 512 - Encoding.UTF8.GetByteCount(rest), bytes == path.Length ? "characters" : "bytes");
+    }
 
     /// <summary>Null when the file is damaged.</summary>
     private PreferenceDatabase? TryOpen()
@@ -97,7 +131,16 @@ internal sealed class PreferenceFile(DataFolder folder)
         string aside = UnusedDamagedPath();
         if (!isMissing)
         {
-            File.Copy(m_Path, aside);
+            try
+            {
+                File.Copy(m_Path, aside);
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                // What a full disk left of the copy is nothing to keep; the damaged file is where it was.
+                TryDelete(aside);
+                throw;
+            }
             kept.Add(aside);
         }
         foreach (string suffix in s_CompanionSuffixes.Where(suffix => File.Exists(m_Path + suffix)))

@@ -24,6 +24,9 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
     // On the uptime, which a change of the device's clock or zone does not move.
     private TimeSpan m_LastSaved;
 
+    // On the device's clock, for the player, who knows when that was.
+    private DateTime m_LastSavedUtc;
+
     /// <exception cref="StartupException">The file cannot be read or written, for another reason than damage.</exception>
     public PreferenceStore(DataFolder folder, Stage stage, IDevice device)
     {
@@ -33,7 +36,7 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         (m_Database, Recovery) = m_File.Open();
         if (Recovery is not null)
             Log.Warning(Recovery.Message);
-        m_LastSaved = device.Uptime;
+        (m_LastSaved, m_LastSavedUtc) = (device.Uptime, device.UtcNow);
         Preferences = Table(MainTable);
         stage.FrameEnded.ListenForever(CommitIfDue);
     }
@@ -49,7 +52,15 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
 
     public int FailuresBegun { get; private set; }
 
+    public bool IsBackupFailing => m_File.IsBackupFailing;
+
     public TimeSpan SinceSaved => m_Device.Uptime - m_LastSaved;
+
+    /// <summary>What a close that cannot write would lose.</summary>
+    internal UnsavedProgress Unsaved => new(
+        SinceSaved,
+        TimeZoneInfo.ConvertTime(new DateTimeOffset(DateTime.SpecifyKind(m_LastSavedUtc, DateTimeKind.Utc)), m_Device.TimeZone),
+        Failure);
 
     /// <summary>The keys whose changes are not written yet, each after its table's name.</summary>
     public IReadOnlyList<string> UnsavedKeys =>
@@ -109,11 +120,16 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         // With nothing to write, there is nothing that another program's lock could keep out.
         if (!m_Tables.Exists(static table => table.ChangedKeys.Count > 0))
             return;
-        try
+        var failure = Write();
+
+        // A full disk may be full of the journal's own copies of what the file holds already. Once given back, the journal
+        // grows again only by commits that succeed.
+        if (failure?.SqliteErrorCode == raw.SQLITE_FULL && !IsFailing)
         {
-            m_Database.Write(m_Tables);
+            m_Database.ShrinkJournal();
+            failure = Write();
         }
-        catch (SqliteException failure)
+        if (failure is not null)
         {
             if (!IsFailing)
             {
@@ -129,6 +145,19 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
         if (IsFailing)
             Log.Info($"{FileName} can be written again.");
         Failure = SaveFailure.None;
-        m_LastSaved = m_Device.Uptime;
+        (m_LastSaved, m_LastSavedUtc) = (m_Device.Uptime, m_Device.UtcNow);
+    }
+
+    private SqliteException? Write()
+    {
+        try
+        {
+            m_Database.Write(m_Tables);
+            return null;
+        }
+        catch (SqliteException failure)
+        {
+            return failure;
+        }
     }
 }

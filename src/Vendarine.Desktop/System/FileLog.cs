@@ -17,7 +17,9 @@ internal sealed class FileLog : ILogSink, IDisposable
     {
         m_EchoesToConsole = echoesToConsole;
         m_Logger = new LoggerConfiguration()
-            .WriteTo.File(path, fileSizeLimitBytes: FileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount)
+            .WriteTo.File(
+                path, fileSizeLimitBytes: FileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount,
+                hooks: new WholeLines())
             .CreateLogger();
         AppDomain.CurrentDomain.UnhandledException += WriteCrash;
     }

@@ -17,6 +17,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float HeightShare = 0.9f;
     private const float LeastScale = 0.25f;
 
+    private bool m_IsLeftToTheEnd;
+
     /// <exception cref="StartupException">There is no display, or not the surface that the settings ask for.</exception>
     public GameWindow(DisplaySettings settings, ILogSink log)
     {
@@ -113,8 +115,16 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pointer events count in the desktop's units, which on a dense display are larger than pixels.</summary>
     public Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>
+    /// For a box that is left up as the game ends. It holds the display, so that taking the window down would wait for it
+    /// for good: the window and SDL are left to the end of the process.
+    /// </summary>
+    public void LeaveToTheEnd() => m_IsLeftToTheEnd = true;
+
     public void Dispose()
     {
+        if (m_IsLeftToTheEnd)
+            return;
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

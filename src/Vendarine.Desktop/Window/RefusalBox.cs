@@ -6,13 +6,16 @@ namespace Vendarine.Desktop;
 /// </summary>
 internal static unsafe class RefusalBox
 {
-    /// <summary>Waits until the player closes the box. Without a display it shows nothing, and returns at once.</summary>
-    public static void Show(string message)
+    public static string Title => $"{GameContent.Title} cannot start";
+
+    /// <summary>Waits until the player closes the box.</summary>
+    /// <returns>False when no box can be shown, as without a display, or on one that has nothing to show it with.</returns>
+    public static bool TryShow(string message)
     {
         if (!GameWindow.TryStartVideo())
-            return;
-        SDL_ShowSimpleMessageBox(
-            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{GameContent.Title} cannot start", DesktopBoxText.Fit(message), null);
+            return false;
+        bool isShown = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, DesktopBoxText.Fit(message), null);
         SDL_Quit();
+        return isShown;
     }
 }

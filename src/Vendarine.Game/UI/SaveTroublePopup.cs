@@ -3,22 +3,40 @@ using System.Globalization;
 namespace Quellory.UI;
 
 /// <summary>
-/// Tells the player that the saved game was damaged or missing at the start, and each time that saving begins to fail,
-/// with the cause where it is known.
+/// Tells the player that the saved game was damaged or missing at the start, each time that saving begins to fail, with
+/// the cause where it is known, and once that its backup cannot be renewed. A failure that is told goes once saving works
+/// again.
 /// </summary>
 public sealed class SaveTroublePopup : UIPanel, IPerFrame
 {
     private ISaveHealth m_Health = null!;
     private int m_FailuresTold;
+    private bool m_IsTellingFailure;
+    private bool m_HasToldBackup;
 
     public required Label m_Text { private get; init; }
 
     public void OnFrame()
     {
-        if (m_Health.FailuresBegun == m_FailuresTold || !m_Health.IsFailing || IsVisible)
+        if (m_IsTellingFailure && !m_Health.IsFailing)
+        {
+            m_IsTellingFailure = false;
+            if (IsVisible)
+                Hide();
+        }
+        if (IsVisible)
             return;
-        m_FailuresTold = m_Health.FailuresBegun;
-        TellFailure(CauseTerm(m_Health.Failure));
+        if (m_Health.FailuresBegun != m_FailuresTold && m_Health.IsFailing)
+        {
+            m_FailuresTold = m_Health.FailuresBegun;
+            m_IsTellingFailure = true;
+            TellFailure(CauseTerm(m_Health.Failure));
+        }
+        else if (m_Health.IsBackupFailing && !m_HasToldBackup)
+        {
+            m_HasToldBackup = true;
+            Tell(() => Translate("General/SaveTrouble/BackupFails"));
+        }
     }
 
     protected override void OnCreate()

@@ -80,6 +80,23 @@ public sealed class SessionBusNotifierTests
         Assert.Equal(desktop is null ? [] : ["Before"], desktop?.Notified.Select(call => call.Title) ?? []);
     }
 
+    /// <summary>A start that is refused, with no box to say why in, says so in a notification that outlives it.</summary>
+    [NeedsSessionBusFact]
+    public void ARefusalIsToldWhereThereIsAServiceAndLeftOnTheDesktop()
+    {
+        using var bus = new PrivateSessionBus();
+        using var desktop = StandInNotificationService.Start(bus.Address);
+        var longest = TimeSpan.FromSeconds(20);
+
+        Assert.True(SessionBusNotifier.TryTell("Game", bus.Address, "Game cannot start", "A <b> & more", longest));
+        Assert.False(SessionBusNotifier.TryTell("Game", null, "Game cannot start", "No bus", longest));
+        Assert.False(SessionBusNotifier.TryTell("Game", bus.Address.Replace("socket", "elsewhere"), "Game cannot start", "", longest));
+
+        var told = Assert.Single(desktop.Notified);
+        Assert.Equal(("Game", "Game cannot start", "A &lt;b> &amp; more"), (told.AppName, told.Title, told.Body));
+        Assert.Empty(desktop.Closed);
+    }
+
     private static SessionBusNotifier Notifier(TestMachine machine, string? address)
     {
         machine.Frame();

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Quellory.Platform.Tests;
@@ -253,13 +254,27 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Null(Stage.CurrentOrNull);
     }
 
-    [Fact]
-    public void AQuitThatCannotWriteTriesAgainAsToldAndLogsWhatIsLost()
+    /// <summary>
+    /// A quit asks after its attempts, and again after each "Try again". Once nobody can answer, as when the question
+    /// cannot be shown or the system ends the game before or while it is asked, it tries on for a while, then logs what
+    /// is lost and since when. The cases: the player quits at the second question; a signal comes while the player is
+    /// asked; one comes during the attempts; one came before; the file is let go while nobody answers.
+    /// </summary>
+    [Theory]
+    [InlineData("TryAgain QuitAnyway", -1, -1, 6, false)]
+    [InlineData("NobodyAnswers", -1, -1, 8, false)]
+    [InlineData("", 2, -1, 7, false)]
+    [InlineData("", 0, -1, 5, false)]
+    [InlineData("NobodyAnswers", -1, 5, 5, true)]
+    public void AQuitThatCannotWriteTriesAgainAsToldAndLogsWhatIsLostAndSinceWhen(
+        string answers, int endsAfterWaits, int letGoAfterWaits, int expectedWaits, bool isSaved)
     {
+        m_Machine.Device.TimeZone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(3), "east", "east");
         m_Machine.Start();
         m_Machine.Device.Advance(TimeSpan.FromMinutes(1));
         Preferences.SetInt("cash", 10);
         Preferences.Flush();
+        var savedAt = new DateTimeOffset(m_Machine.Device.UtcNow).ToOffset(TimeSpan.FromHours(3));
         m_Machine.Device.Advance(TimeSpan.FromSeconds(90));
         using var intruder = new SqliteConnection($"Data Source={m_Machine.DatabasePath};Pooling=false");
         intruder.Open();
@@ -267,37 +282,67 @@ public sealed class PreferenceStoreTests : IDisposable
         Preferences.SetInt("cash", 12);
         List<TimeSpan> waits = [];
         List<UnsavedProgress> asked = [];
+        var answered = new Queue<CloseAnswer>(answers.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<CloseAnswer>));
 
-        bool isSaved = m_Machine.Run.Quit(new ClosingSave
+        bool saved = m_Machine.Run.Quit(new ClosingSave
         {
             Attempts = 4,
-            Wait = waits.Add,
-            AsksToTryAgain = unsaved =>
+            UnansweredAttempts = 6,
+            Wait = wait =>
+            {
+                waits.Add(wait);
+                if (waits.Count == letGoAfterWaits)
+                    holdsTheFile.Rollback();
+            },
+            Ask = unsaved =>
             {
                 asked.Add(unsaved);
-                return asked.Count < 2;
+
+                // The question waits on the player; the game's clocks stand still meanwhile.
+                return answered.Dequeue();
             },
+            IsEnding = () => endsAfterWaits >= 0 && waits.Count >= endsAfterWaits,
         });
 
-        Assert.False(isSaved);
-        Assert.Equal(6, waits.Count);
-        Assert.Equal([SaveFailure.InUse, SaveFailure.InUse], asked.Select(unsaved => unsaved.Cause));
-        Assert.Equal(TimeSpan.FromSeconds(90), asked[0].SinceSaved);
-        Assert.Single(m_Machine.Log.Lines, line => line.Contains("of the last 00:01:30 is lost") && line.Contains("prefs.cash"));
-        holdsTheFile.Rollback();
-        Assert.Equal(10, m_Machine.Start().Host.Preferences.GetInt("cash", 0));
+        Assert.Equal((isSaved, expectedWaits), (saved, waits.Count));
+        Assert.Equal(answers.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length, asked.Count);
+        Assert.All(asked, unsaved => Assert.Equal(
+            (SaveFailure.InUse, TimeSpan.FromSeconds(90), savedAt), (unsaved.Cause, unsaved.SinceSaved, unsaved.SavedAt)));
+        Assert.All(asked, unsaved => Assert.Equal(savedAt.ToString("HH:mm"), unsaved.SavedAtText(savedAt.AddMinutes(5))));
+        string loss = $"of the last 00:01:30, since {savedAt:yyyy-MM-dd HH:mm:ss} +03:00, is lost";
+        Assert.Equal(isSaved ? 0 : 1, m_Machine.Log.Lines.Count(line => line.Contains(loss) && line.Contains("prefs.cash")));
+        if (!isSaved)
+            holdsTheFile.Rollback();
+        Assert.Equal(isSaved ? 12 : 10, m_Machine.Start().Host.Preferences.GetInt("cash", 0));
     }
 
-    /// <summary>SQLite opens no database whose path, with a journal's suffix, is beyond 512 bytes.</summary>
+    [Fact]
+    public void TheTimeOfTheLastSaveNamesTheDayWhenItWasAnotherOne()
+    {
+        var savedAt = new DateTimeOffset(2030, 6, 3, 23, 49, 45, TimeSpan.FromHours(2));
+        var unsaved = new UnsavedProgress(TimeSpan.FromMinutes(5), savedAt, SaveFailure.DiskFull);
+
+        Assert.Equal(
+            ["23:49", "2030-06-03 23:49"],
+            [unsaved.SavedAtText(savedAt.AddMinutes(5)), unsaved.SavedAtText(savedAt.AddMinutes(15))]);
+    }
+
+    /// <summary>
+    /// SQLite opens no database whose path, with a journal's suffix, is beyond 512 bytes. The refusal counts in bytes
+    /// where a character of the path takes more than one.
+    /// </summary>
     [Theory]
-    [InlineData(484, false)]
-    [InlineData(486, true)]
-    [InlineData(500, true)]
-    public void AFolderWhosePathIsTooLongForTheBackupIsRefusedAtTheStart(int length, bool isRefused)
+    [InlineData('d', 484, false)]
+    [InlineData('d', 486, true)]
+    [InlineData('d', 500, true)]
+    [InlineData('ж', 240, false)]
+    [InlineData('ж', 484, true)]
+    [InlineData('中', 484, true)]
+    public void AFolderWhosePathIsTooLongForTheBackupIsRefusedAtTheStart(char letter, int length, bool isRefused)
     {
         string path = m_Machine.Folder.FullPath;
         while (path.Length < length)
-            path = Path.Combine(path, new string('d', Math.Min(100, length - path.Length - 1)));
+            path = Path.Combine(path, new string(letter, Math.Min(80, length - path.Length - 1)));
         using var folder = new DataFolder(path);
         using var stage = new Stage(Vector2.One, m_Machine.Log);
 
@@ -310,9 +355,39 @@ public sealed class PreferenceStoreTests : IDisposable
         }
         else
         {
-            Assert.Contains("too long", Assert.Throws<StartupException>(start).Message);
+            string unit = letter == 'd' ? "characters" : "bytes";
+            Assert.Contains(
+                $"is {Encoding.UTF8.GetByteCount(path)} {unit} long, where at most 484 fit",
+                Assert.Throws<StartupException>(start).Message);
         }
         Assert.DoesNotContain(m_Machine.Log.Lines, line => line.Contains("could not be renewed"));
+    }
+
+    /// <summary>On a full disk, the journal of recent changes gives its room back, and takes no more than a little.</summary>
+    [Fact]
+    public void OnceTheDiskIsFoundFullTheJournalIsKeptSmall()
+    {
+        string journal = m_Machine.DatabasePath + "-wal";
+        Preferences.SetString("filler", new string('a', 64 * 1024));
+        Preferences.Flush();
+        m_Machine.Run.Store.Database.StopGrowing(true);
+        Preferences.SetString("more", new string('b', 8 * 1024));
+        Preferences.Flush();
+        Assert.True(m_Machine.Run.Store.IsFailing);
+        m_Machine.Run.Store.Database.StopGrowing(false);
+
+        long largest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Preferences.SetString("filler", new string((char)('c' + frame % 20), 64 * 1024));
+            Preferences.Flush();
+            largest = Math.Max(largest, new FileInfo(journal).Length);
+        }
+
+        Assert.False(m_Machine.Run.Store.IsFailing);
+        Assert.InRange(largest, 1, 256 * 1024);
+        var saved = m_Machine.Start().Host.Preferences;
+        Assert.Equal((new string('v', 64 * 1024), 8 * 1024), (saved.GetString("filler", ""), saved.GetString("more", "").Length));
     }
 
     /// <summary>The file that some SQL makes of a new database.</summary>

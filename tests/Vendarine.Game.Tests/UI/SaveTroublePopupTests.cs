@@ -59,19 +59,53 @@ public sealed class SaveTroublePopupTests
         game.Quit(new ClosingSave
         {
             Attempts = 3,
+            UnansweredAttempts = 1,
             Wait = _ => { },
-            AsksToTryAgain = unsaved =>
+            Ask = unsaved =>
             {
                 asked.Add(unsaved);
                 if (asked.Count == 2)
                     trouble.End();
-                return true;
+                return CloseAnswer.TryAgain;
             },
         });
         Assert.Equal(2, asked.Count);
         Assert.All(asked, unsaved => Assert.Equal(fault == Fault.Locked ? SaveFailure.InUse : SaveFailure.DiskFull, unsaved.Cause));
         game.Restart().Run(1);
         Assert.Equal((hasRecoveredOnce ? 55 : 0) + 115, ProgressManager.Instance.Save.Hard.Count);
+    }
+
+    [Theory]
+    [InlineData(Fault.Locked)]
+    [InlineData(Fault.DiskFull)]
+    public void AFailureThatIsToldGoesOnceSavingWorksAgain(Fault fault)
+    {
+        using var game = HeadlessGame.Start();
+        using var trouble = new Trouble(game, fault);
+        trouble.Begin();
+        ProgressManager.Instance.Save.Hard.Add(55);
+        Assert.True(game.Run(1).Shows("cannot be saved"));
+
+        trouble.End();
+
+        Assert.False(game.Run(2).Shows("cannot be saved"));
+        Assert.False(game.Run(60).Shows("Your saved game"));
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeRenewedIsToldOnceAndLeavesNoDraft()
+    {
+        using var game = HeadlessGame.Start();
+        string backup = game.Quit().Folder.PathOf(PreferenceStore.BackupName);
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+
+        Assert.True(game.Restart().Run(5).Shows("The backup of your saved game cannot be renewed"));
+        Assert.False(File.Exists(backup + ".new"));
+        Assert.False(game.Tap("OK").Run(1).Shows("Your saved game"));
+        game.Store.SaveAll();
+        Assert.True(game.Store.IsBackupFailing);
+        Assert.False(game.Run(5).Shows("Your saved game"));
     }
 
     public enum Fault { Locked, DiskFull }

@@ -1,7 +1,8 @@
 namespace Vendarine.Playtest.Stress;
 
 /// <summary>
-/// Fills a real disk under the real process. The game must play on, lose nothing saved, and save again when it can.
+/// Fills a real disk under the real process. The game must play on, lose nothing saved, save while what it saves fits,
+/// and save again when it can.
 /// </summary>
 internal static class FullDiskTrial
 {
@@ -22,14 +23,15 @@ internal static class FullDiskTrial
             BuyUnseen(game, ledger);
             RequireSavedOnceFreed(game, ledger, levels: 1);
         });
-        Try("filled in play, then freed", (game, ledger) =>
+        Try("filled in play, where the game saves in the room of its own journal", (game, ledger) =>
         {
             int levels = StartAndBuy(game, ledger).Levels;
             Fill();
             game.Click(ledger.Buttons(random, Clicks));
             BuyUnseen(game, ledger);
-            Findings.Require(ledger.Read(game.Folder).Levels < levels + Clicks, "The disk was not full.");
-            RequireSavedOnceFreed(game, ledger, levels + Clicks);
+            game.Await("the purchases to be saved on the full disk", () => ledger.ReadCopy(game.Folder).Levels >= levels + Clicks);
+            File.Delete(filler);
+            Findings.Require(game.Close() is (0, ""), "The game did not close cleanly.");
         });
         Try("filled in play, killed, started while full", (game, ledger) =>
         {
@@ -41,26 +43,43 @@ internal static class FullDiskTrial
             BuyUnseen(game, ledger);
             RequireSavedOnceFreed(game, ledger, saved.Levels + 1);
         });
-        Try("filled in play, closed, and freed while the game asks", (game, ledger) =>
+        Try("started full, closed, and freed while the game asks", (game, ledger) =>
         {
-            var saved = StartAndBuy(game, ledger);
-            Fill();
-            BuyUnseen(game, ledger);
+            var saved = StartFull(game, ledger);
             var (code, complaint) = game.CloseAnswering("Return", () => File.Delete(filler));
             Findings.Require((code, complaint) is (0, ""), $"Trying again once the disk was freed did not save: {code}, {complaint}");
             ledger.ReadCopy(game.Folder).RequireNoLessThan(saved with { Levels = saved.Levels + 1 });
         });
-        Try("filled in play, then ended by a signal", (game, ledger) =>
+        Try("started full, then ended by a signal", (game, ledger) =>
         {
-            var saved = StartAndBuy(game, ledger);
-            Fill();
-            BuyUnseen(game, ledger);
+            var saved = StartFull(game, ledger);
             game.Signal("TERM");
             var (code, complaint) = game.AwaitExit();
             Findings.Require(
                 code == 1 && complaint.Contains("could not be written"), $"The loss was not told: {code}, {complaint}");
             File.Delete(filler);
             StartAndBuy(game, ledger).RequireNoLessThan(saved);
+        });
+        Try("damaged, and found on a full disk", (game, ledger) =>
+        {
+            var saved = StartAndBuy(game, ledger);
+            Findings.Require(game.Close() is (0, ""), "The game did not close cleanly.");
+            // Not zeros, which a copy could leave out as a hole that takes no room.
+            byte[] damage = random.GetItems<byte>([1, 2, 3], 64 * 1024);
+            File.WriteAllBytes(Path.Combine(game.Folder, PreferenceStore.FileName), damage);
+            Fill();
+            game.Launch();
+            var (code, complaint) = game.CloseRefusal();
+            Findings.Require(code != 0 && complaint.Contains("cannot be opened"), $"The start was not refused: {code}, {complaint}");
+            Findings.Require(
+                Directory.GetFiles(game.Folder, "*.damaged-*").All(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(damage)),
+                "A copy of the damaged file that the disk had no room for was kept.");
+            File.Delete(filler);
+            game.Launch();
+            game.AwaitWorld();
+            var (closed, told) = game.Close();
+            Findings.Require(closed == 0 && told.Contains("restored"), $"The saved game was not restored: {closed}, {told}");
+            ledger.ReadCopy(game.Folder).RequireNoLessThan(saved);
         });
         Try("full at the first launch", (game, _) =>
         {
@@ -79,6 +98,8 @@ internal static class FullDiskTrial
             File.Delete(filler);
             using var game = new RealGame(disk);
             play(game, new Ledger(game.Folder));
+            Findings.Require(
+                !game.RunTogetherLogLines().Any(), $"Lines of the log ran together: {game.RunTogetherLogLines().FirstOrDefault()}");
             findings.Count("full disks played");
         });
 
@@ -106,6 +127,18 @@ internal static class FullDiskTrial
                 return ledger.Read(game.Folder).Levels > levels;
             });
             return ledger.Read(game.Folder);
+        }
+
+        // A game that has saved in play goes on saving in the room that its journal took then. One that starts on a full
+        // disk has none.
+        Ledger.Books StartFull(RealGame game, Ledger ledger)
+        {
+            var saved = StartAndBuy(game, ledger);
+            Findings.Require(game.Close() is (0, ""), "The game did not close cleanly.");
+            Fill();
+            game.Launch();
+            BuyUnseen(game, ledger);
+            return saved;
         }
 
         // The notice about the disk is clicked away on the way.

@@ -1,15 +1,17 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Vendarine.Playtest.Stress;
 
 /// <summary>The release build as a process of its own, in a window on a virtual display, played with real clicks.</summary>
-internal sealed class RealGame : IDisposable
+internal sealed partial class RealGame : IDisposable
 {
     private const string Executable = "src/Vendarine.Desktop/bin/Release/net10.0/Vendarine";
 
     private readonly Process m_Server;
     private readonly Process m_WindowManager;
     private readonly string m_Display;
+    private readonly List<string> m_RunTogether = [];
     private Process? m_Game;
     private string? m_Window;
 
@@ -41,6 +43,8 @@ internal sealed class RealGame : IDisposable
     /// <summary>Starts the process, and does not wait for it.</summary>
     public void Launch(bool keepsLog = false)
     {
+        if (!keepsLog)
+            m_RunTogether.AddRange(RunTogetherInLogs());
         foreach (string log in keepsLog ? [] : Logs()) File.Delete(log);
         m_Game = Tool.Start(m_Display, Executable, "--data-dir", Folder);
     }
@@ -53,6 +57,15 @@ internal sealed class RealGame : IDisposable
     });
 
     public bool HasLogged(string text) => Logs().Any(log => File.ReadAllText(log).Contains(text));
+
+    /// <summary>
+    /// The lines of the logs of every launch so far in which another line begins after the start, as when a line was cut
+    /// short.
+    /// </summary>
+    public IEnumerable<string> RunTogetherLogLines() => [.. m_RunTogether, .. RunTogetherInLogs()];
+
+    private IEnumerable<string> RunTogetherInLogs() =>
+        Logs().SelectMany(File.ReadLines).Where(line => LogLineStart().Matches(line).Any(start => start.Index > 0));
 
     public void AwaitWorld() => Await("the world", () => HasLogged("location loaded"));
 
@@ -92,6 +105,15 @@ internal sealed class RealGame : IDisposable
         return AwaitExit();
     }
 
+    /// <summary>Closes the box in which a start that is refused says why, and waits for the end.</summary>
+    public (int Code, string Complaint) CloseRefusal()
+    {
+        string? box = null;
+        Await("the box that says why the game cannot start", () => (box = OtherWindow()) is not null);
+        Tool.Run(m_Display, "wmctrl", "-i", "-c", box!);
+        return AwaitExit();
+    }
+
     // The box is the one window on the display besides the game's.
     private string? OtherWindow() => Tool.Run(m_Display, "wmctrl", "-l")?.Split('\n')
         .Select(line => line.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries))
@@ -127,6 +149,9 @@ internal sealed class RealGame : IDisposable
     }
 
     private string[] Logs() => Directory.GetFiles(Folder, "*.log");
+
+    [GeneratedRegex(@"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} [+-]\d\d:\d\d \[[A-Z]{3}\] ")]
+    private static partial Regex LogLineStart();
 
     private string? Xdotool(string commands) => Tool.Run(m_Display, "xdotool", commands.Split(' '));
 }
