@@ -19,7 +19,7 @@ internal static class DesktopApp
             }
             catch (StartupException failure)
             {
-                log.Write(LogLevel.Error, failure.Message);
+                log.Write(LogLevel.Error, Printable.Escape(failure.Message));
                 throw;
             }
         }
@@ -87,5 +87,5 @@ internal static class DesktopApp
         Garbage.GiveBack();
     }
 
-    private static void Tell(string message) => Console.Error.WriteLine($"{GameContent.Title}: {message}");
+    private static void Tell(string message) => Console.Error.WriteLine($"{GameContent.Title}: {Printable.Escape(message)}");
 }
