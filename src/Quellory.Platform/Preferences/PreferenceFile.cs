@@ -7,8 +7,6 @@ namespace Quellory.Platform;
 /// <summary>Looks after the database as a file: its backup, and its replacement when it is damaged or missing.</summary>
 internal sealed class PreferenceFile(DataFolder folder)
 {
-    private const string DraftSuffix = ".new";
-
     private const string IndexSuffix = "-shm";
     private const string JournalSuffix = "-journal";
 
@@ -20,12 +18,13 @@ internal sealed class PreferenceFile(DataFolder folder)
     public (PreferenceDatabase Database, PreferenceRecovery? Recovery) Open()
     {
         // Without a check, the game would play on with no backup at all.
-        if (ExcessLength(m_BackupPath + DraftSuffix) is var excess and > 0)
+        if (ExcessLength(m_BackupPath + OwnFile.DraftSuffix) is var excess and > 0)
         {
             throw new StartupException(
                 $"The data folder's path is too long for the saved game and its backup: {folder.FullPath} has "
                 + $"{folder.FullPath.Length} characters, where at most {folder.FullPath.Length - excess} fit.");
         }
+        CheckOwnFiles();
         try
         {
             // SQLite would quietly open a protected file for reading only.
@@ -35,6 +34,8 @@ internal sealed class PreferenceFile(DataFolder folder)
             // SQLite takes a missing or emptied file for a new database, but a backup proves that there was a game in it.
             bool isMissing = !Path.Exists(m_Path);
             bool isLost = (isMissing || new FileInfo(m_Path) is { Exists: true, Length: 0 }) && File.Exists(m_BackupPath);
+            if (isMissing && !isLost)
+                OwnFile.Create(m_Path, mode: null).Dispose();
             if (isLost || TryOpen() is not { } database)
                 return Recover(isMissing);
             BackUp(database);
@@ -49,7 +50,7 @@ internal sealed class PreferenceFile(DataFolder folder)
     /// <summary>A backup that fails leaves the earlier one in place.</summary>
     public void BackUp(PreferenceDatabase database)
     {
-        string draft = m_BackupPath + DraftSuffix;
+        string draft = m_BackupPath + OwnFile.DraftSuffix;
         try
         {
             File.Delete(draft);
@@ -59,6 +60,22 @@ internal sealed class PreferenceFile(DataFolder folder)
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{PreferenceStore.BackupName} could not be renewed. {failure.Message}");
+        }
+    }
+
+    /// <summary>SQLite would follow a link to a file elsewhere, and make it the save.</summary>
+    private void CheckOwnFiles()
+    {
+        foreach (string path in s_CompanionSuffixes.Select(suffix => m_Path + suffix).Prepend(m_Path).Append(m_BackupPath))
+        {
+            try
+            {
+                OwnFile.Exists(path);
+            }
+            catch (IOException refusal)
+            {
+                throw new StartupException($"{path} cannot be used: {refusal.Message}.", refusal);
+            }
         }
     }
 
@@ -85,6 +102,7 @@ internal sealed class PreferenceFile(DataFolder folder)
     private (PreferenceDatabase, PreferenceRecovery) Recover(bool isMissing)
     {
         List<string> kept = [];
+        var mode = OwnFile.ModeOf(m_Path);
         void MoveAside(string path, string aside)
         {
             File.Move(path, aside, overwrite: true);
@@ -122,7 +140,7 @@ internal sealed class PreferenceFile(DataFolder folder)
             // must not be written over it.
             MoveAside(m_BackupPath, UnusedDamagedPath());
         }
-        File.Delete(m_Path);
+        OwnFile.Create(m_Path, mode).Dispose();
         return (new PreferenceDatabase(m_Path), new PreferenceRecovery(isMissing, IsRestored: false, kept));
     }
 
