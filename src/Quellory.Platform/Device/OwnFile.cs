@@ -106,7 +106,7 @@ public static partial class OwnFile
     {
         if (KindOf(path) != Kind.Missing)
             File.Delete(path);
-        var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Read);
+        var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite);
         if (mode is { } kept && !OperatingSystem.IsWindows())
             File.SetUnixFileMode(file, kept);
         return file;

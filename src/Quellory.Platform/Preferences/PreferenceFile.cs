@@ -34,9 +34,7 @@ internal sealed class PreferenceFile(DataFolder folder)
             // SQLite takes a missing or emptied file for a new database, but a backup proves that there was a game in it.
             bool isMissing = !Path.Exists(m_Path);
             bool isLost = (isMissing || new FileInfo(m_Path) is { Exists: true, Length: 0 }) && File.Exists(m_BackupPath);
-            if (isMissing && !isLost)
-                OwnFile.Create(m_Path, mode: null).Dispose();
-            if (isLost || TryOpen() is not { } database)
+            if (isLost || (isMissing ? Filled(m_Path, mode: null, TryOpen) : TryOpen()) is not { } database)
                 return Recover(isMissing);
             BackUp(database);
             return (database, null);
@@ -53,9 +51,10 @@ internal sealed class PreferenceFile(DataFolder folder)
         string draft = m_BackupPath + OwnFile.DraftSuffix;
         try
         {
-            File.Delete(draft);
-            database.CopyTo(draft);
-            File.Move(draft, m_BackupPath, overwrite: true);
+            // A full copy of the save, so no more readable than the save itself.
+            Filled(draft, OwnFile.ModeOf(m_BackupPath) ?? OwnFile.ModeOf(m_Path), () => { database.CopyTo(draft); return draft; });
+            if (OwnFile.Exists(draft))
+                File.Move(draft, m_BackupPath, overwrite: true);
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -77,6 +76,20 @@ internal sealed class PreferenceFile(DataFolder folder)
                 throw new StartupException($"{path} cannot be used: {refusal.Message}.", refusal);
             }
         }
+    }
+
+    /// <summary>
+    /// Makes an empty file for SQLite to fill, with a mode of ours: SQLite would give it 0644, whatever the umask, or the
+    /// mode of the file that it takes the place of.
+    /// </summary>
+    private static T Filled<T>(string path, UnixFileMode? mode, Func<T> fill)
+    {
+        using var file = OwnFile.Create(path, mode);
+        UnixFileMode? made = OperatingSystem.IsWindows() ? null : File.GetUnixFileMode(file);
+        T filled = fill();
+        if (made is { } kept && !OperatingSystem.IsWindows())
+            File.SetUnixFileMode(file, kept);
+        return filled;
     }
 
     // SQLite opens no database whose full path, with room for a journal's suffix, is beyond 512 bytes; Windows opens no
@@ -140,8 +153,7 @@ internal sealed class PreferenceFile(DataFolder folder)
             // must not be written over it.
             MoveAside(m_BackupPath, UnusedDamagedPath());
         }
-        OwnFile.Create(m_Path, mode).Dispose();
-        return (new PreferenceDatabase(m_Path), new PreferenceRecovery(isMissing, IsRestored: false, kept));
+        return (Filled(m_Path, mode, () => new PreferenceDatabase(m_Path)), new PreferenceRecovery(isMissing, IsRestored: false, kept));
     }
 
     private string UnusedDamagedPath() =>
