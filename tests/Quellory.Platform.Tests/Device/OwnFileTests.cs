@@ -81,4 +81,31 @@ public sealed class OwnFileTests : IDisposable
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>A link swapped in between the look and the opening is caught; a data folder reached through a link is not one.</summary>
+    [Fact]
+    public void AFileOpenedThroughALinkIsToldApartFromOneOfTheFolder()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        string own = Folder.PathOf("notifications.bin");
+        File.WriteAllText(own, "");
+        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("elsewhere-").FullName, "notifications.bin");
+        File.WriteAllText(elsewhere, "");
+        string linkedFolder = Folder.FullPath + "-linked";
+        Directory.CreateSymbolicLink(linkedFolder, Folder.FullPath);
+        File.CreateSymbolicLink(Folder.PathOf("planted"), elsewhere);
+        try
+        {
+            using (var file = File.OpenHandle(own))
+                Assert.True(FileLook.IsOpenedAt(file, Path.Combine(linkedFolder, "notifications.bin")));
+            using (var file = File.OpenHandle(Folder.PathOf("planted")))
+                Assert.False(FileLook.IsOpenedAt(file, Folder.PathOf("planted")));
+        }
+        finally
+        {
+            Directory.Delete(linkedFolder);
+            Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
+        }
+    }
 }
