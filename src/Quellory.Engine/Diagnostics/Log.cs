@@ -12,9 +12,15 @@ public static class Log
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
+    public static void Info(ref LogMessage message) => Write(LogLevel.Info, message.ToString());
+
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
+    public static void Warning(ref LogMessage message) => Write(LogLevel.Warning, message.ToString());
+
     public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Error(ref LogMessage message) => Write(LogLevel.Error, message.ToString());
 
     internal static void Write(ILogSink sink, LogLevel level, string message) => sink.Write(level, Printable.Escape(message, LineFeed));
 

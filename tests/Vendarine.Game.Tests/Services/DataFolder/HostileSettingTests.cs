@@ -17,7 +17,7 @@ public sealed class HostileSettingTests
         };
         using var game = HeadlessGame.StartInWorld(options: new() { Settings = settings, IsDevelopmentBuild = true }).Run(5);
 
-        Assert.True(game.HasLogged(Printable.Escape(hostile, Log.LineFeed)));
+        Assert.True(game.HasLogged(Printable.Escape(hostile)));
         Assert.DoesNotContain(game.Log.Lines, line => line.Replace(Log.LineFeed, "").Any(char.IsControl));
     }
 }
