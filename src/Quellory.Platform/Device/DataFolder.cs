@@ -56,16 +56,7 @@ public sealed class DataFolder : IDataFiles, IDisposable
     // Made afresh when it is missing: opened, it could be a link that makes a file elsewhere.
     private static FileStream OpenLock(string path)
     {
-        bool exists;
-        try
-        {
-            exists = OwnFile.Exists(path);
-        }
-        catch (IOException refusal)
-        {
-            throw new StartupException($"{path} cannot be used: {refusal.Message}.", refusal);
-        }
-        if (!exists)
+        if (!OwnFile.ExistsAtStart(path))
             OwnFile.Create(path, mode: null).Dispose();
         return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
     }

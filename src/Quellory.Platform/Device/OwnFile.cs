@@ -13,8 +13,8 @@ public static class OwnFile
 {
     public const string DraftSuffix = ".new";
 
-    private const string LinkRefusal = "it is a link, and the game follows none in its data folder";
-    private const string KindRefusal = "it is not a plain file, but a folder, a device or a pipe";
+    private const string LinkRefusal = "it is a link, and the game follows none in its data folder.";
+    private const string KindRefusal = "it is not a plain file, but a folder, a device or a pipe.";
 
     /// <summary>Whether the file is there, as a plain file.</summary>
     /// <exception cref="IOException">Something other than a plain file is in its place.</exception>
@@ -25,6 +25,20 @@ public static class OwnFile
         FileKind.Link => throw new IOException(LinkRefusal),
         _ => throw new IOException(KindRefusal),
     };
+
+    /// <summary>As <see cref="Exists"/>, for a file without which the game cannot start.</summary>
+    /// <exception cref="StartupException">Something other than a plain file is in its place.</exception>
+    public static bool ExistsAtStart(string path)
+    {
+        try
+        {
+            return Exists(path);
+        }
+        catch (IOException refusal)
+        {
+            throw new StartupException($"{path} cannot be used: {refusal.Message}", refusal);
+        }
+    }
 
     /// <summary>The whole file, or null when there is none.</summary>
     public static byte[]? Read(string path)

@@ -24,7 +24,9 @@ internal sealed class PreferenceFile(DataFolder folder)
                 $"The data folder's path is too long for the saved game and its backup: {folder.FullPath} has "
                 + $"{folder.FullPath.Length} characters, where at most {folder.FullPath.Length - excess} fit.");
         }
-        CheckOwnFiles();
+        // SQLite would follow a link to a file elsewhere, and make it the save.
+        foreach (string path in s_CompanionSuffixes.Select(suffix => m_Path + suffix).Prepend(m_Path).Append(m_BackupPath))
+            OwnFile.ExistsAtStart(path);
         try
         {
             // SQLite would quietly open a protected file for reading only.
@@ -52,7 +54,7 @@ internal sealed class PreferenceFile(DataFolder folder)
         try
         {
             // A full copy of the save, so no more readable than the save itself.
-            Filled(draft, OwnFile.ModeOf(m_BackupPath) ?? OwnFile.ModeOf(m_Path), () => { database.CopyTo(draft); return draft; });
+            Filled(draft, OwnFile.ModeOf(m_BackupPath) ?? OwnFile.ModeOf(m_Path), () => database.CopyTo(draft));
             if (OwnFile.Exists(draft))
                 File.Move(draft, m_BackupPath, overwrite: true);
         }
@@ -62,26 +64,16 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
     }
 
-    /// <summary>SQLite would follow a link to a file elsewhere, and make it the save.</summary>
-    private void CheckOwnFiles()
-    {
-        foreach (string path in s_CompanionSuffixes.Select(suffix => m_Path + suffix).Prepend(m_Path).Append(m_BackupPath))
-        {
-            try
-            {
-                OwnFile.Exists(path);
-            }
-            catch (IOException refusal)
-            {
-                throw new StartupException($"{path} cannot be used: {refusal.Message}.", refusal);
-            }
-        }
-    }
-
     /// <summary>
     /// Makes an empty file for SQLite to fill, with a mode of ours: SQLite would give it 0644, whatever the umask, or the
     /// mode of the file that it takes the place of.
     /// </summary>
+    private static void Filled(string path, UnixFileMode? mode, Action fill) => Filled(path, mode, () =>
+    {
+        fill();
+        return path;
+    });
+
     private static T Filled<T>(string path, UnixFileMode? mode, Func<T> fill)
     {
         using var file = OwnFile.Create(path, mode);

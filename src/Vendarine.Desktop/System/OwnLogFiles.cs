@@ -16,16 +16,7 @@ internal sealed class OwnLogFiles : FileLifecycleHooks
     {
         string pattern = $"{Path.GetFileNameWithoutExtension(path)}*{Path.GetExtension(path)}";
         foreach (string file in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, pattern))
-        {
-            try
-            {
-                OwnFile.Exists(file);
-            }
-            catch (IOException refusal)
-            {
-                throw new StartupException($"{file} cannot be used: {refusal.Message}.", refusal);
-            }
-        }
+            OwnFile.ExistsAtStart(file);
     }
 
     public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
