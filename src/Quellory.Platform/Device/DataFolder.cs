@@ -43,7 +43,7 @@ public sealed class DataFolder : IDataFiles, IDisposable
     public void AppendLine(string name, string line)
     {
         string journal = PathOf(name);
-        if (OwnFile.Read(journal) is { Length: > MaxJournalBytes } full)
+        if (OwnFile.Exists(journal) && new FileInfo(journal).Length > MaxJournalBytes && OwnFile.Read(journal) is { } full)
         {
             var newerHalf = full.AsSpan(^(MaxJournalBytes / 2));
             OwnFile.Replace(journal, newerHalf[(newerHalf.IndexOf((byte)'\n') + 1)..]);
