@@ -21,14 +21,14 @@ internal static class DesktopApp
             }
             catch (StartupException failure)
             {
-                log.Write(LogLevel.Error, failure.Message);
+                log.Write(LogLevel.Error, Printable.Escape(failure.Message));
                 throw;
             }
         }
         catch (StartupException failure)
         {
             Tell(failure.Message);
-            if (!RefusalBox.TryShow(failure.Message) && !TellOnDesktop(failure.Message))
+            if (!RefusalBox.TryShow(failure.Message) && !TellOnDesktop(Printable.Escape(failure.Message)))
                 Tell("Neither a box nor a notification can say so on the desktop.");
             return 1;
         }
@@ -96,5 +96,5 @@ internal static class DesktopApp
         !OperatingSystem.IsMacOS() && !OperatingSystem.IsWindows() && SessionBusNotifier.TryTell(
             GameContent.Title, SessionBusNotifier.SessionBusAddress, RefusalBox.Title, message, s_LongestNotice);
 
-    private static void Tell(string message) => Console.Error.WriteLine($"{GameContent.Title}: {message}");
+    private static void Tell(string message) => Console.Error.WriteLine($"{GameContent.Title}: {Printable.Escape(message)}");
 }

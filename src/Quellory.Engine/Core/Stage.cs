@@ -171,14 +171,14 @@ public sealed class Stage : IDisposable
     /// <summary>Logs an exception and announces it through <see cref="Uncaught"/>; the frame goes on.</summary>
     public void Report(Exception exception)
     {
-        LogSink.Write(LogLevel.Error, exception.ToString());
+        Log.Write(LogSink, LogLevel.Error, exception.ToString());
         try
         {
             Uncaught.Raise(exception);
         }
         catch (Exception failure)
         {
-            LogSink.Write(LogLevel.Error, failure.ToString());
+            Log.Write(LogSink, LogLevel.Error, failure.ToString());
         }
     }
 

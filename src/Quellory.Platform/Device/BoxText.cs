@@ -12,7 +12,8 @@ public static class BoxText
         ArgumentOutOfRangeException.ThrowIfLessThan(columns, Gap.Length + 2);
         ArgumentOutOfRangeException.ThrowIfLessThan(lines, 1);
 
-        string[] words = message.Split(' ');
+        // A message can quote a setting or a path, whose control characters would show as nothing, or break a line.
+        string[] words = Printable.Escape(message).Split(' ');
         var wrapped = Wrap(words, columns);
 
         // A long path says most at its two ends, so it gives up its middle first.

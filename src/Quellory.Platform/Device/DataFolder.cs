@@ -8,6 +8,8 @@ public sealed class DataFolder : IDataFiles, IDisposable
     /// <summary>A journal that grows beyond this loses its older half.</summary>
     public const int MaxJournalBytes = 512 * 1024;
 
+    private const string LockName = "instance.lock";
+
     private readonly FileStream m_Lock;
 
     /// <exception cref="StartupException">The folder cannot be written to, or is in use.</exception>
@@ -16,7 +18,7 @@ public sealed class DataFolder : IDataFiles, IDisposable
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            m_Lock = new FileStream(PathOf("instance.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            m_Lock = OpenLock(PathOf(LockName));
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
@@ -34,56 +36,30 @@ public sealed class DataFolder : IDataFiles, IDisposable
         ? Path.Combine(FullPath, name)
         : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
 
-    public byte[]? Read(string name)
-    {
-        string path = PathOf(name);
-        try
-        {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
-        }
-        catch (UnauthorizedAccessException failure)
-        {
-            throw new IOException(failure.Message, failure);
-        }
-    }
+    public byte[]? Read(string name) => OwnFile.Read(PathOf(name));
 
-    public void Replace(string name, ReadOnlySpan<byte> content)
-    {
-        string draft = PathOf(name + ".new");
-        try
-        {
-            using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
-            {
-                RandomAccess.Write(file, content, 0);
-                RandomAccess.FlushToDisk(file);
-            }
-            File.Move(draft, PathOf(name), overwrite: true);
-        }
-        catch (UnauthorizedAccessException failure)
-        {
-            throw new IOException(failure.Message, failure);
-        }
-    }
+    public void Replace(string name, ReadOnlySpan<byte> content) => OwnFile.Replace(PathOf(name), content);
 
     public void AppendLine(string name, string line)
     {
-        var journal = new FileInfo(PathOf(name));
-        try
+        string journal = PathOf(name);
+        if (OwnFile.Exists(journal) && new FileInfo(journal).Length > MaxJournalBytes && OwnFile.Read(journal) is { } full)
         {
-            if (journal.Exists && journal.Length > MaxJournalBytes)
-            {
-                var newerHalf = File.ReadAllBytes(journal.FullName).AsSpan(^(MaxJournalBytes / 2));
-                Replace(name, newerHalf[(newerHalf.IndexOf((byte)'\n') + 1)..]);
-            }
-            File.AppendAllBytes(journal.FullName, Encoding.UTF8.GetBytes(line + "\n"));
+            var newerHalf = full.AsSpan(^(MaxJournalBytes / 2));
+            OwnFile.Replace(journal, newerHalf[(newerHalf.IndexOf((byte)'\n') + 1)..]);
         }
-        catch (UnauthorizedAccessException failure)
-        {
-            throw new IOException(failure.Message, failure);
-        }
+        OwnFile.Append(journal, Encoding.UTF8.GetBytes(line + "\n"));
     }
 
     public void Dispose() => m_Lock.Dispose();
+
+    // Made afresh when it is missing: opened, it could be a link that makes a file elsewhere.
+    private static FileStream OpenLock(string path)
+    {
+        if (!OwnFile.ExistsAtStart(path))
+            OwnFile.Create(path, mode: null).Dispose();
+        return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+    }
 
     private static bool IsHeldElsewhere(IOException failure)
     {

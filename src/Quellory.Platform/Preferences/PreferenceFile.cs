@@ -7,8 +7,6 @@ namespace Quellory.Platform;
 /// <summary>Looks after the database as a file: its backup, and its replacement when it is damaged or missing.</summary>
 internal sealed class PreferenceFile(DataFolder folder)
 {
-    private const string DraftSuffix = ".new";
-
     private const string IndexSuffix = "-shm";
     private const string JournalSuffix = "-journal";
 
@@ -26,6 +24,12 @@ internal sealed class PreferenceFile(DataFolder folder)
                 $"The data folder's path is too long for the saved game and its backup: {folder.FullPath} is {length} "
                 + $"{unit} long, where at most {most} fit.");
         }
+        // SQLite would follow a link to a file elsewhere, and make it the save, or restore from it. A backup that is some
+        // other thing than a plain file only keeps itself from being renewed, which the player is told of.
+        foreach (string path in s_CompanionSuffixes.Select(suffix => m_Path + suffix).Prepend(m_Path))
+            OwnFile.ExistsAtStart(path);
+        if (FileLook.KindOf(m_BackupPath) == FileKind.Link)
+            OwnFile.ExistsAtStart(m_BackupPath);
         try
         {
             // SQLite would quietly open a protected file for reading only.
@@ -35,7 +39,7 @@ internal sealed class PreferenceFile(DataFolder folder)
             // SQLite takes a missing or emptied file for a new database, but a backup proves that there was a game in it.
             bool isMissing = !Path.Exists(m_Path);
             bool isLost = (isMissing || new FileInfo(m_Path) is { Exists: true, Length: 0 }) && File.Exists(m_BackupPath);
-            if (isLost || TryOpen() is not { } database)
+            if (isLost || (isMissing ? Filled(m_Path, mode: null, TryOpen) : TryOpen()) is not { } database)
                 return Recover(isMissing);
             BackUp(database);
             return (database, null);
@@ -55,12 +59,13 @@ internal sealed class PreferenceFile(DataFolder folder)
     /// <summary>A backup that fails leaves the earlier one in place, and no draft of its own.</summary>
     public void BackUp(PreferenceDatabase database)
     {
-        string draft = m_BackupPath + DraftSuffix;
+        string draft = m_BackupPath + OwnFile.DraftSuffix;
         try
         {
-            File.Delete(draft);
-            database.CopyTo(draft);
-            File.Move(draft, m_BackupPath, overwrite: true);
+            // A full copy of the save, so no more readable than the save itself.
+            Filled(draft, OwnFile.ModeOf(m_BackupPath) ?? OwnFile.ModeOf(m_Path), () => database.CopyTo(draft));
+            if (OwnFile.Exists(draft))
+                File.Move(draft, m_BackupPath, overwrite: true);
             IsBackupFailing = false;
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -90,12 +95,32 @@ internal sealed class PreferenceFile(DataFolder folder)
         }
     }
 
+    /// <summary>
+    /// Makes an empty file for SQLite to fill, with a mode of ours: SQLite would give it 0644, whatever the umask, or the
+    /// mode of the file that it takes the place of.
+    /// </summary>
+    private static void Filled(string path, UnixFileMode? mode, Action fill) => Filled(path, mode, () =>
+    {
+        fill();
+        return path;
+    });
+
+    private static T Filled<T>(string path, UnixFileMode? mode, Func<T> fill)
+    {
+        using var file = OwnFile.Create(path, mode);
+        UnixFileMode? made = OperatingSystem.IsWindows() ? null : File.GetUnixFileMode(file);
+        T filled = fill();
+        if (made is { } kept && !OperatingSystem.IsWindows())
+            File.SetUnixFileMode(file, kept);
+        return filled;
+    }
+
     // SQLite opens no database whose full path, with room for a journal's suffix, is beyond 512 bytes; Windows opens no
     // path of 260 UTF-16 units or more. Where each character of the folder's path is one such unit, they are characters.
     private (int Length, int Most, string Unit) FolderLength()
     {
         string path = folder.FullPath;
-        string rest = m_BackupPath[path.Length..] + DraftSuffix + JournalSuffix;
+        string rest = m_BackupPath[path.Length..] + OwnFile.DraftSuffix + JournalSuffix;
         if (OperatingSystem.IsWindows())
             return (path.Length, 259 - rest.Length, path.Any(char.IsSurrogate) ? "UTF-16 units" : "characters");
         int bytes = Encoding.UTF8.GetByteCount(path);
@@ -119,6 +144,7 @@ internal sealed class PreferenceFile(DataFolder folder)
     private (PreferenceDatabase, PreferenceRecovery) Recover(bool isMissing)
     {
         List<string> kept = [];
+        var mode = OwnFile.ModeOf(m_Path);
         void MoveAside(string path, string aside)
         {
             File.Move(path, aside, overwrite: true);
@@ -165,8 +191,7 @@ internal sealed class PreferenceFile(DataFolder folder)
             // must not be written over it.
             MoveAside(m_BackupPath, UnusedDamagedPath());
         }
-        File.Delete(m_Path);
-        return (new PreferenceDatabase(m_Path), new PreferenceRecovery(isMissing, IsRestored: false, kept));
+        return (Filled(m_Path, mode, () => new PreferenceDatabase(m_Path)), new PreferenceRecovery(isMissing, IsRestored: false, kept));
     }
 
     private string UnusedDamagedPath() =>

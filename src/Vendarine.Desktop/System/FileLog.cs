@@ -13,13 +13,15 @@ internal sealed class FileLog : ILogSink, IDisposable
     private readonly Logger m_Logger;
     private readonly bool m_EchoesToConsole;
 
+    /// <exception cref="StartupException">A file of the log is a link, or not a plain file.</exception>
     public FileLog(string path, bool echoesToConsole)
     {
+        OwnLogFiles.Check(path);
         m_EchoesToConsole = echoesToConsole;
         m_Logger = new LoggerConfiguration()
             .WriteTo.File(
                 path, fileSizeLimitBytes: FileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: FileCount,
-                hooks: new WholeLines())
+                hooks: new OwnLogFiles().Then(new WholeLines()))
             .CreateLogger();
         AppDomain.CurrentDomain.UnhandledException += WriteCrash;
     }
@@ -51,5 +53,5 @@ internal sealed class FileLog : ILogSink, IDisposable
     }
 
     private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
-        m_Logger.Fatal(crash.ExceptionObject as Exception, "The game has crashed.");
+        m_Logger.Fatal("{Line:l}", Printable.Escape($"The game has crashed.\n{crash.ExceptionObject}", Quellory.Engine.Log.LineFeed));
 }

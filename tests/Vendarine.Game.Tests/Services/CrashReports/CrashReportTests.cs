@@ -22,7 +22,7 @@ public sealed class CrashReportTests
         Assert.Equal(game.Device.AppVersion, (string?)report["keys"]!["game_version"]);
         Assert.Equal("### DEBUG_" + game.Device.UniqueId, (string?)report["userId"]);
         Assert.Equal("[3] Run: x", (string?)report["breadcrumbs"]![0]);
-        Assert.EndsWith("\nMessage: No price.\nStack Trace: ", game.Log.Lines.Last());
+        Assert.EndsWith($"{Log.LineFeed}Message: No price.{Log.LineFeed}Stack Trace: ", game.Log.Lines.Last());
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class MessageSenderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "200 OK", "Success!\nYou called /bot1234567890:***/")]
+    [InlineData(true, "200 OK", "Success!" + Log.LineFeed + "You called /bot1234567890:***/")]
     [InlineData(true, "401 Unauthorized", "HTTP 401 Unauthorized")]
     [InlineData(false, "200 OK", "Request failed")]
     public void TheRoutineLogsHowARequestEndedAndNeverTheToken(bool isUp, string status, string logged)
