@@ -6,9 +6,15 @@ public sealed partial class HeadlessGame
     // How long a press waits for its control, which may still be sliding or fading in.
     private const double PatienceSeconds = 1.5;
 
+    // How soon after a click at one spot a person can at the earliest have seen what it did, and click there again.
+    private static readonly TimeSpan s_Heed = TimeSpan.FromSeconds(0.4);
+
+    private readonly ClickCounter m_Clicks = new();
+
     /// <summary>
     /// Clicks the control that carries a label with exactly this text, or this line. Of several, the first that can be
-    /// pressed is taken, and scrolled into view if need be. Fails, saying why, when none can be within a moment.
+    /// pressed is taken, and scrolled into view if need be. Fails, saying why, when none can be within a moment. Near the
+    /// spot of the last click, it waits until the player can have seen what that did.
     /// </summary>
     public HeadlessGame Tap(string text) => TapAt(AwaitAim($"\"{text}\"", () => NodesReading(text)));
 
@@ -26,8 +32,8 @@ public sealed partial class HeadlessGame
         ?? throw new PlaytestException($"No visible text has the link {link}."));
 
     /// <summary>
-    /// Clicks a control again and again at one spot, as a quick hand does. The desktop counts such clicks as a double
-    /// click, a triple one and so on; several fall in one frame when they come quicker than frames.
+    /// Clicks a control again and again at one spot, as a quick hand does. Several fall in one frame when they come
+    /// quicker than frames.
     /// </summary>
     public HeadlessGame Tap(Node node, int times, double secondsApart) =>
         TapAt(AwaitAim(Aim.PathOf(node), () => Targets(node)), times, secondsApart);
@@ -44,7 +50,7 @@ public sealed partial class HeadlessGame
         {
             for (long due = (long)Math.Round((click - 1) * secondsApart / StepSeconds); frame < due; frame++)
                 Step();
-            Stage.Input.PointerDown(pixel, click);
+            PointerDown(pixel);
             Stage.Input.PointerUp(pixel);
         }
         Stage.Input.PointerLeave();
@@ -76,7 +82,7 @@ public sealed partial class HeadlessGame
     /// <summary>Presses, moves evenly and lets go without stopping, so a list is flung.</summary>
     public HeadlessGame Drag(Vector2 from, Vector2 to, double seconds = 0.25)
     {
-        Stage.Input.PointerDown(Stage.Viewport.ToPixel(from));
+        PointerDown(Stage.Viewport.ToPixel(from));
         long frames = Math.Max(1, FramesIn(seconds));
         for (long frame = 1; frame <= frames; frame++)
             Hover(Vector2.Lerp(from, to, (float)frame / frames));
@@ -134,8 +140,11 @@ public sealed partial class HeadlessGame
         for (long framesLeft = FramesIn(PatienceSeconds); ; framesLeft--)
         {
             List<string> obstacles = [];
-            if (FirstAim(candidates(), obstacles) is { } point)
+            if (FirstAim(candidates(), obstacles) is { } point
+                && !m_Clicks.GoesOn(Stage.Viewport.ToPixel(point), Device.Uptime, within: s_Heed))
+            {
                 return point;
+            }
             if (framesLeft == 0)
             {
                 throw new PlaytestException(obstacles.Count > 0
@@ -145,6 +154,9 @@ public sealed partial class HeadlessGame
             Step();
         }
     }
+
+    // Every press, with the count of clicks that the desktop gives it.
+    private void PointerDown(Vector2 pixel) => Stage.Input.PointerDown(pixel, m_Clicks.Press(pixel, Device.Uptime));
 
     private HeadlessGame Release(Vector2 point)
     {

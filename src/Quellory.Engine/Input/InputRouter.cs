@@ -18,8 +18,16 @@ public sealed class InputRouter(Stage stage)
     private IDragHandler? m_Dragged;
     private bool m_IsDragging;
 
-    // The control that the latest quick run of clicks at one spot has taken, if any yet. Weak, so that it keeps no world alive.
+    // A pause after which a person has seen what the click before it changed: a little longer than a popup's guard, so
+    // that a steady pace of deliberate clicks is never taken for one quick run.
+    private const double RunPauseSeconds = 0.35;
+
+    // The control that the latest quick run of clicks at one spot has taken, if any yet, or the window that has held one
+    // of them back. Weak, so that it keeps no world alive.
     private readonly WeakReference<object?> m_RunTaker = new(null);
+    private double m_RunBegan;
+    private double m_LastPressAt = double.NegativeInfinity;
+    private Vector2 m_LastPressPoint;
 
     /// <summary>The control that was pressed last, until the selection is cleared.</summary>
     public Component? Selected { get => field is { IsRunning: true } ? field : field = null; set; }
@@ -94,7 +102,7 @@ public sealed class InputRouter(Stage stage)
         var hit = HitTest(point);
         var (clicked, dragged) = (HandlerOn<IClickHandler>(hit), HandlerOn<IDragHandler>(hit));
         var pressed = HandlerOn<IPressHandler>(hit) is { } handler && handler != dragged ? handler : null;
-        if (!Counts(hit, (object?)clicked ?? pressed, clicks))
+        if (!Counts(point, hit, (object?)clicked ?? pressed, clicks))
             return;
 
         (m_Pressed, m_Clicked, m_Dragged) = (pressed, clicked, dragged);
@@ -105,26 +113,38 @@ public sealed class InputRouter(Stage stage)
     /// <summary>
     /// Whether a press is the player's answer to what they see. A quick run of clicks at one spot belongs to what its
     /// first click aimed at: its later clicks go on only on that control, not on one that the first has made slide under
-    /// the pointer, and not at all once a window that has only just been shown has held one of them back. A run that
-    /// began on nothing goes on to the control that comes under it, and one that began on a stand-in goes on on the
-    /// control that it stands for.
+    /// the pointer. A pause of <see cref="RunPauseSeconds"/> ends the run, and so does a press as far from the last as a
+    /// drag needs, which is aimed anew. A run that began on nothing goes on to the control that comes under it, and one
+    /// that began on a stand-in goes on on the control that it stands for. A window that has only just been shown takes
+    /// no click, and once it has held one back it keeps the rest of the run out everywhere. Otherwise a window that came
+    /// into view during the run takes its clicks once it has been seen for its guard.
     /// </summary>
-    private bool Counts(Node? hit, object? taker, int clicks)
+    private bool Counts(Vector2 point, Node? hit, object? taker, int clicks)
     {
-        if (clicks <= 1)
+        double now = stage.Clock.Real;
+        if (clicks <= 1 || now - m_LastPressAt >= RunPauseSeconds
+            || Vector2.Distance(point, m_LastPressPoint) >= DragThreshold)
+        {
+            m_RunBegan = now;
             m_RunTaker.SetTarget(null);
+        }
+        (m_LastPressAt, m_LastPressPoint) = (now, point);
         m_RunTaker.TryGetTarget(out var run);
         taker = taker is Button { StandsFor: { } control } ? control : taker;
-        if (hit is not null && PressShield.HoldingBack(hit, stage.Clock.Real) is { } shield)
+        if (hit is not null && PressShield.WindowOf(hit) is (var shield, var shownAt))
         {
-            // The window takes the run, and no control of it can be the taker.
-            if (run is null)
+            double seenFor = now - shownAt;
+            if (seenFor < PressShield.MomentSeconds)
+            {
                 m_RunTaker.SetTarget(shield);
-            return false;
+                return false;
+            }
+            if (run is not PressShield && shownAt >= m_RunBegan)
+                run = null;
         }
 
         bool counts = run is null || taker is null || run == taker;
-        if (counts && run is null)
+        if (counts && taker is not null)
             m_RunTaker.SetTarget(taker);
         return counts;
     }

@@ -13,14 +13,22 @@ public sealed class PressShield : Component
     private double m_EnabledAt;
 
     /// <summary>The shield of a window that a press at this moment on a node lies in and that keeps the press from it.</summary>
-    internal static PressShield? HoldingBack(Node node, double now)
+    internal static PressShield? HoldingBack(Node node, double now) =>
+        WindowOf(node) is (var shield, var shownAt) && now < shownAt + MomentSeconds ? shield : null;
+
+    /// <summary>Of the windows that a node lies in, the one that has been shown for the shortest time, and since when.</summary>
+    internal static (PressShield Shield, double ShownAt)? WindowOf(Node node)
     {
+        (PressShield Shield, double ShownAt)? latest = null;
         for (var above = node; above is not null; above = above.Parent)
         {
-            if (above.Get<PressShield>() is { IsRunning: true } shield && now < shield.ShownAt() + MomentSeconds)
-                return shield;
+            if (above.Get<PressShield>() is not { IsRunning: true } shield)
+                continue;
+            double shownAt = shield.ShownAt();
+            if (latest is null || shownAt > latest.Value.ShownAt)
+                latest = (shield, shownAt);
         }
-        return null;
+        return latest;
     }
 
     protected override void OnEnable() => m_EnabledAt = Stage.Current.Clock.Real;

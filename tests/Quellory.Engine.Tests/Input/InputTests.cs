@@ -100,17 +100,20 @@ public class InputTests : StageTest
         Assert.Empty(Calls);
     }
 
-    // A buy button whose question opens over it, a column of rows that hide once bought, and a level button.
+    // A buy button whose question opens over it, a column of rows that hide once bought, and two level buttons side by
+    // side. The clicks move by some units each, and the desktop counts them all as one quick run.
     [Theory]
-    [InlineData(50, 2, 0.15, true, "buy")]
-    [InlineData(50, 2, 0.15, false, "buy")]
-    [InlineData(50, 2, 0.4, true, "buy")]
-    [InlineData(50, 2, 0.4, false, "buy, yes")]
-    [InlineData(150, 2, 0.15, true, "row 0")]
-    [InlineData(150, 2, 0.4, false, "row 0, row 1")]
-    [InlineData(350, 10, 0.005, true, "level, level, level, level, level, level, level, level, level, level")]
+    [InlineData(50, 50, 2, 0.12, "buy")]
+    [InlineData(50, 50, 4, 0.12, "buy")]
+    [InlineData(50, 50, 2, 0.32, "buy, yes")]
+    [InlineData(50, 50, 2, 0.4, "buy, yes")]
+    [InlineData(50, 150, 2, 0.15, "row 0")]
+    [InlineData(50, 150, 4, 0.3, "row 0")]
+    [InlineData(50, 150, 4, 0.4, "row 0, row 1")]
+    [InlineData(50, 350, 10, 0.005, "level, level, level, level, level, level, level, level, level, level")]
+    [InlineData(90, 350, 2, 0.15, "level, next", 20)]
     public void Quick_clicks_at_one_spot_answer_no_question_unseen_and_reach_no_control_that_slid_under_them(
-        float y, int times, double secondsApart, bool isCounted, string calls)
+        float x, float y, int times, double secondsApart, string calls, float moved = 0)
     {
         var question = new Node
         {
@@ -122,13 +125,15 @@ public class InputTests : StageTest
         Load(
             NoteButton("buy").OnClick(() => question.Require<TransparencyGroup>().SetShown(true)).At(Place.Height(100)),
             new Node(Place.Top(100, 200)) { new ColumnLayout() }.With(rows),
-            NoteButton("level").At(Place.Bottom(0, 100)),
+            NoteButton("level").At(Place.BottomLeft(0, 0, 100, 100)),
+            NoteButton("next").At(Place.BottomRight(0, 0, 100, 100)),
             question);
 
         for (int click = 1; click <= times; click++)
         {
-            Stage.Input.PointerDown(new Vector2(100, y), isCounted ? click : 1);
-            Stage.Input.PointerUp(new Vector2(100, y));
+            var spot = new Vector2(x + (click - 1) * moved, y);
+            Stage.Input.PointerDown(spot, click);
+            Stage.Input.PointerUp(spot);
             Stage.Step(secondsApart);
         }
 

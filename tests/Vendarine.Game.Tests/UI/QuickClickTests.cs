@@ -31,10 +31,45 @@ public sealed class QuickClickTests
         Assert.Equal(diamonds + change, Common.Hard.Count);
     }
 
+    // Two clicks at one spot: the first opens a question, whose answer opens over that spot, and the second comes later.
     [Theory]
-    [InlineData("Managers", "Investors")]
-    [InlineData("Upgrades", "Cash")]
-    public void ADoubleClickOnARowBuysThatRowAlone_ThoughTheNextSlidesUnderThePointer(string screen, string tab)
+    [MemberData(nameof(Answers))]
+    public void ASecondClickAnswersTheQuestionThatTheFirstOpened_OnceItIsNoLongerPartOfADoubleClick(
+        string opener, double secondsApart, bool isAnswered)
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.LateGame).Run(1);
+        var (asker, asks, isDone, yes, no) = Ask(game, opener);
+        var spot = SpotUnderTheAnswer(game, asker, yes, no);
+
+        game.TapAt(spot, times: 2, secondsApart).Run(1);
+
+        Assert.Equal((!isAnswered, isAnswered), (asks(), isDone()));
+    }
+
+    // Every question at each gap; only that of a double click leaves it unanswered.
+    public static TheoryData<string, double, bool> Answers
+    {
+        get
+        {
+            var answers = new TheoryData<string, double, bool>();
+            foreach (string opener in (string[])["x27 multiplier", "investors claim", "gold", "too few diamonds"])
+            {
+                foreach (double gap in (double[])[0.12, 0.35, 0.45, 0.6])
+                    answers.Add(opener, gap, gap > DoubleClickGap);
+            }
+            return answers;
+        }
+    }
+
+    // Clicks at one spot on a list whose rows hide once bought, so that the next slides under the pointer.
+    [Theory]
+    [InlineData("Managers", "Investors", 2, DoubleClickGap, 1)]
+    [InlineData("Upgrades", "Cash", 2, DoubleClickGap, 1)]
+    [InlineData("Upgrades", "Cash", 4, 0.3, 1)]
+    [InlineData("Upgrades", "Cash", 4, 0.45, 4)]
+    [InlineData("Upgrades", "Cash", 4, 0.7, 4)]
+    public void AQuickRunOnAListBuysTheFirstRowAlone_ButClicksAtAPersonsPaceBuyARowEach(
+        string screen, string tab, int times, double secondsApart, int bought)
     {
         using var game = HeadlessGame.StartInWorld(Saves.Rich).Run(1);
         game.Tap(screen).Run(0.5);
@@ -42,9 +77,10 @@ public sealed class QuickClickTests
             game.Tap(tab).Run(0.5);
         var rows = game.FindAll<BuyItemBase>().Where(row => row.Node.IsShown).OrderBy(row => row.Node.WorldRect.Y).ToList();
 
-        game.Tap(rows[0].m_Bttn.Node, times: 2, DoubleClickGap).Run(0.5);
+        game.Tap(rows[0].m_Bttn.Node, times, secondsApart).Run(0.5);
 
-        Assert.Equal([true, false], rows.Take(2).Select(row => row.IsBought));
+        Assert.Equal(
+            Enumerable.Range(0, times + 1).Select(row => row < bought), rows.Take(times + 1).Select(row => row.IsBought));
     }
 
     [Fact]
@@ -105,6 +141,30 @@ public sealed class QuickClickTests
         game.Tap(no).Run(0.5);
         Assert.False(spot.IsEmpty);
         return spot.Center;
+    }
+
+    // What opens the question, whether it is asked, whether it has been answered, and its two answers.
+    private static (Node Opener, Func<bool> Asks, Func<bool> IsAnswered, string Yes, string No) Ask(
+        HeadlessGame game, string opener)
+    {
+        int diamonds = Common.Hard.Count;
+        Func<bool> approval = game.ShowsWindow<ApproveSpentHardPopUp>;
+        Func<bool> spent = () => Common.Hard.Count < diamonds;
+        switch (opener)
+        {
+            case "investors claim":
+                var prompt = game.Find<EarnMorePopup>();
+                var claim = ButtonReading(game.Tap("Shop").Run(0.5), "Claim investors");
+                return (claim, approval, () => prompt.IsVisible, "Yes", "No");
+            case "too few diamonds":
+                SetDiamonds(0);
+                var row = game.OpenShop("Boosts").Row("x27 Multiplier");
+                Func<bool> showsPacks = () => game.FindAll<PurchaseItem>().Any(pack => pack.Node.IsShown);
+                return (row.m_BuyBttn.Node, game.ShowsWindow<BuyHardPopup>, showsPacks, "Go to the shop", "Not now");
+            default:
+                var (price, _, _, yes, no) = Reach(game, opener);
+                return (price, approval, spent, yes, no);
+        }
     }
 
     private static Node ButtonReading(HeadlessGame game, string text) =>
