@@ -33,11 +33,11 @@ public sealed class PressShield : Component
 
     protected override void OnEnable() => m_EnabledAt = Stage.Current.Clock.Real;
 
-    // The window is shown once its node is active, every transparency group at and above it takes input, and the layer
-    // that holds it is drawn: whichever of them came last.
+    // The window is shown once its node is active, every transparency group at and above it takes input, the layer that
+    // holds it is drawn and no cover lies over it: whichever of them came last.
     private double ShownAt()
     {
-        double shownAt = m_EnabledAt;
+        double shownAt = Math.Max(m_EnabledAt, Cover.LiftedOff(Node));
         for (var above = Node; above is not null; above = above.Parent)
             shownAt = Math.Max(shownAt, Math.Max(above.Group?.TakesInputSince ?? 0, above.Canvas?.EnabledSince ?? 0));
         return shownAt;

@@ -14,9 +14,27 @@ public partial class Node
 
     internal Canvas? Canvas { get; private set; }
 
+    private int Depth => Parent is null ? 0 : Parent.Depth + 1;
+
     internal bool IsSelfShown => IsActive && Group is not { Opacity: <= 0 } && Canvas is not { Enabled: false } && Scale.X * Scale.Y != 0;
 
     internal bool ShowsOutsideMask => Get<Graphic>() is { ShowsOutsideMask: true };
+
+    /// <summary>Whether this node is drawn after another, over it: later in the picture, and not a node that it lies in.</summary>
+    internal bool IsDrawnOver(Node other)
+    {
+        var (mine, theirs) = (this, other);
+        int deeper = mine.Depth - theirs.Depth;
+        for (; deeper > 0; deeper--)
+            mine = mine.Parent!;
+        for (; deeper < 0; deeper++)
+            theirs = theirs.Parent!;
+        if (mine == theirs)
+            return mine != this;
+        while (mine.Parent != theirs.Parent)
+            (mine, theirs) = (mine.Parent!, theirs.Parent!);
+        return mine.Parent is { } common && common.m_Children.IndexOf(mine) > common.m_Children.IndexOf(theirs);
+    }
 
     /// <summary>This node and all below it may look different or lie elsewhere.</summary>
     internal void InvalidatePaint() => MarkChanged(PaintChanges.Subtree);

@@ -156,20 +156,26 @@ public class InputTests : StageTest
         Assert.Equal("under, under", TakeCalls());
     }
 
-    // A run of five clicks 100 ms apart, from some time after a window is shown, and one more click a second later.
+    // A run of five clicks 100 ms apart, from some time after a window is shown, and one more click a second later. On
+    // the road of a cover the window has been there all along, under a cover that lifts; on the others a cover lies under
+    // the window, and hides nothing of it.
     [Theory]
     [InlineData("node", 0.15, "yes")]
     [InlineData("group", 0.15, "yes")]
     [InlineData("canvas", 0.15, "yes")]
+    [InlineData("cover", 0.15, "yes")]
     [InlineData("group", -0.05, "yes")]
+    [InlineData("cover", -0.05, "yes")]
     [InlineData("canvas", 0.4, "yes, yes, yes, yes, yes, yes")]
+    [InlineData("cover", 0.4, "yes, yes, yes, yes, yes, yes")]
     public void A_window_takes_no_click_of_a_run_that_it_held_back_on_whichever_road_it_came_into_view(
         string road, double runStart, string calls)
     {
         var (canvas, group) = (new Canvas { Enabled = road != "canvas" }, road == "group" ? TransparencyGroup.Hidden() : new());
         var window = new Node { canvas, group, new PressShield(), NoteButton("yes").At(Place.Fill) };
         window.IsActive = road != "node";
-        Load(window);
+        var cover = new Node { new Cover(), new PointerBlocker() };
+        Load(road == "cover" ? [window, cover] : [cover, window]);
         Stage.Step(1);
 
         // The window is shown at 0 s.
@@ -180,7 +186,7 @@ public class InputTests : StageTest
             if (now < 0 && at >= 0)
             {
                 Stage.Step(-now);
-                (now, window.IsActive, canvas.Enabled) = (0, true, true);
+                (now, window.IsActive, canvas.Enabled, cover.IsActive) = (0, true, true, road != "cover");
                 group.SetShown(true);
             }
             Stage.Input.PointerDown(s_Middle, click <= 5 ? click : 1);

@@ -112,6 +112,28 @@ public sealed class QuickClickTests
         Assert.False(isShown());
     }
 
+    // At a launch with an absence to pay, the welcome back opens while the curtain still lies over the world.
+    [Fact]
+    public void ARunBegunOnTheCurtainStartsNoAdOfTheWelcomeBackUnderIt_ButAClickOnceItHasBeenSeenDoes()
+    {
+        using var game = HeadlessGame.StartInWorld(Saves.LateGame).Run(1);
+        game.PassTime(TimeSpan.FromSeconds(130)).RunUntil(() => game.Find<OfflineIncomePopup>().IsVisible, limitSeconds: 1);
+        var spot = ButtonReading(game, "Watch an ad").WorldRect.Center;
+        game.Tap("Collect").Run(1).Quit().PassTime(TimeSpan.FromHours(2)).Restart();
+
+        // A click every 0.1 s from the launch until a second after the curtain has gone.
+        var curtain = game.Find<PreloaderScreen>();
+        for (int click = 0, clicksSinceCurtain = 0; clicksSinceCurtain < 10; click++)
+        {
+            Assert.InRange(click, 0, 100);
+            game.TapAt(spot).Run(0.1 - game.StepSeconds);
+            clicksSinceCurtain += curtain.IsVisible ? 0 : 1;
+        }
+        Assert.Equal((true, false), (game.Find<OfflineIncomePopup>().IsVisible, game.ShowsAd()));
+
+        game.Run(0.4).TapAt(spot).AwaitAd();
+    }
+
     // Brings the window into view, in the frame that this returns in.
     private static (Func<bool> IsShown, Vector2 Spot) Bring(HeadlessGame game, string road)
     {

@@ -33,6 +33,7 @@ public static class PreloaderView
         return new Node("Preloader")
         {
             curtain,
+            new Cover(),
             window,
             animator,
             opened,
