@@ -15,6 +15,10 @@ public static class DeviceTime
             return new DateTime(Moved(utc.Ticks, device.TimeZone.GetUtcOffset(utc)), DateTimeKind.Unspecified);
         }
 
+        /// <summary>What the device's clock shows at an instant, with the zone's offset then, so that it reads both ways.</summary>
+        public DateTimeOffset ToLocalWithOffset(DateTime instant) =>
+            TimeZoneInfo.ConvertTime(new DateTimeOffset(DateTime.SpecifyKind(instant, DateTimeKind.Utc)), device.TimeZone);
+
         /// <summary>
         /// The instant at which the device's clock shows a time. A time that it skips as summer time begins, and one that
         /// it shows twice as summer time ends, are taken in the zone's standard time.

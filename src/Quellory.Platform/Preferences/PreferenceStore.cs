@@ -57,10 +57,7 @@ public sealed class PreferenceStore : ISaveHealth, IDisposable
     public TimeSpan SinceSaved => m_Device.Uptime - m_LastSaved;
 
     /// <summary>What a close that cannot write would lose.</summary>
-    internal UnsavedProgress Unsaved => new(
-        SinceSaved,
-        TimeZoneInfo.ConvertTime(new DateTimeOffset(DateTime.SpecifyKind(m_LastSavedUtc, DateTimeKind.Utc)), m_Device.TimeZone),
-        Failure);
+    internal UnsavedProgress Unsaved => new(SinceSaved, m_Device.ToLocalWithOffset(m_LastSavedUtc), Failure);
 
     /// <summary>The keys whose changes are not written yet, each after its table's name.</summary>
     public IReadOnlyList<string> UnsavedKeys =>

@@ -16,7 +16,7 @@ internal sealed class Journal(string fileName, IDataFiles files, IDevice device)
     };
 
     // As the device's clock shows it, with its offset, so that a line can be read both ways.
-    private DateTimeOffset LocalTime => TimeZoneInfo.ConvertTime(new DateTimeOffset(device.UtcNow), device.TimeZone);
+    private DateTimeOffset LocalTime => device.ToLocalWithOffset(device.UtcNow);
 
     /// <exception cref="IOException">The file could not be written.</exception>
     public void Write(string kind, object data) =>
