@@ -98,8 +98,8 @@ internal static class FullDiskTrial
             File.Delete(filler);
             using var game = new RealGame(disk);
             play(game, new Ledger(game.Folder));
-            Findings.Require(
-                !game.RunTogetherLogLines().Any(), $"Lines of the log ran together: {game.RunTogetherLogLines().FirstOrDefault()}");
+            string? runTogether = game.RunTogetherLogLines().FirstOrDefault();
+            Findings.Require(runTogether is null, $"Lines of the log ran together: {runTogether}");
             findings.Count("full disks played");
         });
 
